@@ -1,0 +1,6 @@
+namespace Questbook;
+
+/// <summary>Marker type for locating this assembly.</summary>
+public static class QuestbookAssembly
+{
+}
