@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Avalonia.Controls;
+using Avalonia.Input;
+using Avalonia.Interactivity;
+using Avalonia.Threading;
+using Questbook.Platform;
+using Questbook.Ui;
+
+namespace Questbook.Desktop;
+
+/// <summary>
+/// Drives the scene from the window, about 60 times a second: each tick reads the back key
+/// (Escape released since the last tick), the window's size in pixels and its safe area (the
+/// whole window), and runs one frame. A tick where nothing changes leaves the window alone.
+/// </summary>
+public sealed class FrameDriver : IDisposable
+{
+    public static readonly TimeSpan Interval = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+
+    // A long stall (a breakpoint, a dragged window) must not reach the pages as one huge step.
+    private const float MaxDeltaTime = 1f / 3f;
+
+    private readonly FrameLoop loop;
+    private readonly TopLevel window;
+    private readonly DispatcherTimer timer;
+    private long lastTimestamp;
+    private bool backReleased;
+
+    public FrameDriver(FrameLoop loop, TopLevel window)
+    {
+        this.loop = loop;
+        this.window = window;
+        timer = new DispatcherTimer { Interval = Interval };
+        timer.Tick += (_, _) => Tick();
+        window.AddHandler(InputElement.KeyUpEvent, OnKeyUp, RoutingStrategies.Tunnel, handledEventsToo: true);
+    }
+
+    public bool IsRunning => timer.IsEnabled;
+
+    public void Start()
+    {
+        lastTimestamp = Stopwatch.GetTimestamp();
+        timer.Start();
+    }
+
+    public void Stop() => timer.Stop();
+
+    /// <summary>What the next frame will see, without consuming the back key.</summary>
+    public FrameInput ReadInput(float deltaTime = 1f / 60f)
+    {
+        var scaling = window.RenderScaling > 0 ? window.RenderScaling : 1;
+        var size = window.ClientSize;
+        var width = Math.Max(0, (int)Math.Round(size.Width * scaling));
+        var height = Math.Max(0, (int)Math.Round(size.Height * scaling));
+        return new FrameInput
+        {
+            BackReleased = backReleased,
+            ScreenWidth = width,
+            ScreenHeight = height,
+            SafeArea = new UiRect(0, 0, width, height),
+            DeltaTime = deltaTime,
+        };
+    }
+
+    /// <summary>Runs one frame now.</summary>
+    public void Tick()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var delta = lastTimestamp == 0 ? 1f / 60f : (float)Stopwatch.GetElapsedTime(lastTimestamp, now).TotalSeconds;
+        lastTimestamp = now;
+        var input = ReadInput(Math.Clamp(delta, 0f, MaxDeltaTime));
+        backReleased = false;
+        try
+        {
+            loop.Tick(input);
+        }
+        catch (Exception e)
+        {
+            // The loop guards page code itself; this keeps the window alive should anything slip by.
+            Log.Error("A frame failed: " + e);
+        }
+    }
+
+    private void OnKeyUp(object? sender, KeyEventArgs e)
+    {
+        if (e.Key == Key.Escape) backReleased = true;
+    }
+
+    public void Dispose()
+    {
+        timer.Stop();
+        window.RemoveHandler(InputElement.KeyUpEvent, OnKeyUp);
+    }
+}

@@ -1,0 +1,75 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Threading;
+using Questbook.Desktop.Scenes;
+using Questbook.Ui;
+using UiApplication = Questbook.Ui.Application;
+
+namespace Questbook.Desktop;
+
+/// <summary>
+/// The one window: phone-shaped (9:19.5), resizable, showing the current scene and driving it
+/// with the frame timer. A new scene replaces the old one's view; a quit request closes it.
+/// </summary>
+public sealed class MainWindow : Window
+{
+    public const double DefaultWidth = 480;
+    public const double DefaultHeight = 1040;
+
+    private readonly FrameLoop? loop;
+    private readonly string? startScene;
+
+    /// <summary>An empty window, for the designer.</summary>
+    public MainWindow()
+    {
+        Title = "Questbook";
+        Width = DefaultWidth;
+        Height = DefaultHeight;
+        MinWidth = 240;
+        MinHeight = 520;
+        CanResize = true;
+        FontFamily = AppFonts.Family;
+    }
+
+    public MainWindow(FrameLoop loop, string startScene) : this()
+    {
+        this.loop = loop;
+        this.startScene = startScene;
+        Driver = new FrameDriver(loop, this);
+    }
+
+    public FrameDriver? Driver { get; }
+
+    public SceneView? SceneView => Content as SceneView;
+
+    protected override void OnOpened(EventArgs e)
+    {
+        base.OnOpened(e);
+        if (loop is null || Driver is null) return;
+        loop.Scenes.SceneLoaded += ShowScene;
+        UiApplication.QuitRequested += OnQuitRequested;
+        if (loop.Scenes.Current is { } current) ShowScene(current);
+        else loop.Load(startScene!, Driver.ReadInput());
+        Driver.Start();
+    }
+
+    protected override void OnClosed(EventArgs e)
+    {
+        Driver?.Dispose();
+        if (loop is not null) loop.Scenes.SceneLoaded -= ShowScene;
+        UiApplication.QuitRequested -= OnQuitRequested;
+        base.OnClosed(e);
+    }
+
+    private void ShowScene(Scene scene)
+    {
+        if (SceneView?.Scene == scene) return;
+        Content = new SceneView(scene);
+    }
+
+    private void OnQuitRequested()
+    {
+        // A quit may be asked for in the middle of a frame or from a worker thread.
+        Dispatcher.UIThread.Post(Close);
+    }
+}

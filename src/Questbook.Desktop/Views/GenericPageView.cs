@@ -1,0 +1,24 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Media;
+using Avalonia.Controls.Primitives;
+using Questbook.Desktop.Widgets;
+using Questbook.Ui;
+
+namespace Questbook.Desktop.Views;
+
+/// <summary>The view of a page that has no layout of its own: its widgets one below another, scrolling when long.</summary>
+public sealed class GenericPageView : ScrollViewer
+{
+    public GenericPageView(Node page)
+    {
+        HorizontalScrollBarVisibility = ScrollBarVisibility.Disabled;
+        Page = page;
+        Background = Brushes.WhiteSmoke;
+        Content = new RowList { DataContext = page, Margin = new Thickness(24), ItemsPanel = NodeWidgets.FlowPanel };
+    }
+
+    protected override Type StyleKeyOverride => typeof(ScrollViewer);
+
+    public Node Page { get; }
+}

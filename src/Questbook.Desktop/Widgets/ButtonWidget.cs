@@ -1,0 +1,56 @@
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Questbook.Ui;
+using UiButton = Questbook.Ui.Button;
+
+namespace Questbook.Desktop.Widgets;
+
+/// <summary>
+/// Shows a <see cref="UiButton"/> node: a click reaches <see cref="UiButton.Click"/>, a button
+/// that is not interactable is disabled, and its tint is the colour of its face. Unless
+/// the layout gives it content of its own, its caption is the button's first text (or, for an
+/// icon button, its first picture).
+/// </summary>
+public class ButtonWidget : Avalonia.Controls.Button
+{
+    private readonly NodeLink<UiButton> link;
+    private Control? autoContent;
+    private UiButton? autoFor;
+
+    public ButtonWidget()
+    {
+        HorizontalContentAlignment = HorizontalAlignment.Center;
+        VerticalContentAlignment = VerticalAlignment.Center;
+        link = new NodeLink<UiButton>(this, Apply);
+    }
+
+    protected override Type StyleKeyOverride => typeof(Avalonia.Controls.Button);
+
+    public UiButton? Node => link.Node;
+
+    protected override void OnClick()
+    {
+        base.OnClick();
+        if (link.Node is { } n) ModelCall.Run(() => n.Click());
+    }
+
+    private void Apply(UiButton n, string? property)
+    {
+        if (property is null or nameof(UiButton.Interactable)) IsEnabled = n.Interactable;
+        if (property is null or nameof(UiButton.Tint)) Background = UiBrushes.Brush(n.Tint);
+        if (property is null && !ReferenceEquals(autoFor, n) && (Content is null || ReferenceEquals(Content, autoContent)))
+        {
+            autoFor = n;
+            autoContent = CaptionFor(n);
+            Content = autoContent;
+        }
+    }
+
+    private static Control? CaptionFor(UiButton n)
+    {
+        if (n.Caption is { } caption) return new TextWidget { DataContext = caption };
+        foreach (var p in n.Find<Picture>())
+            if (!string.IsNullOrEmpty(p.Path)) return new PictureWidget { DataContext = p };
+        return null;
+    }
+}

@@ -1,0 +1,99 @@
+using System.ComponentModel;
+using Avalonia.Controls;
+using Avalonia.Threading;
+using Questbook.Desktop.Scenes;
+using Questbook.Ui;
+
+namespace Questbook.Desktop.Widgets;
+
+/// <summary>
+/// Ties a control to the model node in its DataContext. It listens to the node only while the
+/// control is in the visual tree, and hands each real change on by property name, so an idle
+/// page costs nothing: the model raises no change for a value set to what it already is.
+/// Every linked control shows while its node's ActiveSelf is on and carries the node's anchors
+/// for an <see cref="AnchorPanel"/>. A DataContext that is not a node of the expected kind hides it.
+/// </summary>
+internal sealed class NodeLink<T> where T : Node
+{
+    private readonly Control owner;
+    private readonly Action<T, string?> apply;
+    private readonly PropertyChangedEventHandler handler;
+    private T? node;
+    private bool attached;
+
+    /// <param name="apply">Called with null to take every value, else with the changed property's name.</param>
+    public NodeLink(Control owner, Action<T, string?> apply)
+    {
+        this.owner = owner;
+        this.apply = apply;
+        handler = OnNodeChanged;
+        owner.DataContextChanged += (_, _) => Rebind();
+        owner.AttachedToVisualTree += (_, _) =>
+        {
+            attached = true;
+            Rebind();
+        };
+        owner.DetachedFromVisualTree += (_, _) =>
+        {
+            attached = false;
+            Rebind();
+        };
+    }
+
+    /// <summary>The node shown, while the control is in the visual tree.</summary>
+    public T? Node => node;
+
+    private void Rebind()
+    {
+        var next = attached ? owner.DataContext as T : null;
+        if (ReferenceEquals(next, node)) return;
+        if (node is not null) node.PropertyChanged -= handler;
+        node = next;
+        if (node is not null)
+        {
+            node.PropertyChanged += handler;
+            Apply(node, null);
+        }
+        else if (attached)
+        {
+            owner.IsVisible = false;
+        }
+    }
+
+    private void OnNodeChanged(object? sender, PropertyChangedEventArgs e)
+    {
+        if (sender is not T changed || !ReferenceEquals(changed, node)) return;
+        if (Dispatcher.UIThread.CheckAccess())
+        {
+            Apply(changed, e.PropertyName);
+            return;
+        }
+        // Model code should only change nodes on the frame thread; if some does not, the
+        // change still reaches the window, on its own thread.
+        var name = e.PropertyName;
+        Dispatcher.UIThread.Post(() =>
+        {
+            if (ReferenceEquals(changed, node)) Apply(changed, name);
+        });
+    }
+
+    private void Apply(T n, string? property)
+    {
+        switch (property)
+        {
+            case null:
+                owner.IsVisible = n.ActiveSelf;
+                AnchorPanel.SetAnchors(owner, n);
+                break;
+            case nameof(Ui.Node.ActiveSelf):
+                owner.IsVisible = n.ActiveSelf;
+                return;
+            case nameof(Ui.Node.AnchorMin):
+            case nameof(Ui.Node.AnchorMax):
+            case nameof(Ui.Node.SizeDelta):
+                AnchorPanel.SetAnchors(owner, n);
+                break;
+        }
+        apply(n, property);
+    }
+}
