@@ -50,8 +50,8 @@ public sealed class FrameDriver : IDisposable
     {
         var scaling = window.RenderScaling > 0 ? window.RenderScaling : 1;
         var size = window.ClientSize;
-        var width = Math.Max(0, (int)Math.Round(size.Width * scaling));
-        var height = Math.Max(0, (int)Math.Round(size.Height * scaling));
+        var width = Math.Max(0, (int)Math.Round(size.Width * scaling, MidpointRounding.AwayFromZero));
+        var height = Math.Max(0, (int)Math.Round(size.Height * scaling, MidpointRounding.AwayFromZero));
         return new FrameInput
         {
             BackReleased = backReleased,

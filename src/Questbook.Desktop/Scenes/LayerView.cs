@@ -23,7 +23,8 @@ public sealed class LayerView : LayoutTransformControl
     public LayerView(UiCanvas layer, PageViewLocator locator)
     {
         Layer = layer;
-        Pages = new AnchorPanel();
+        Pages = new AnchorPanel { UseLayoutRounding = false };
+        UseLayoutRounding = false;
         TextElement.SetFontSize(Pages, DefaultFontSize);
         _ = new NodeChildren(Pages, layer, n => new NodePresenter(n, locator), c => (c as NodePresenter)?.Node);
         Child = Pages;

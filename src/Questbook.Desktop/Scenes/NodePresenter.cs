@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.Layout;
 using Questbook.Desktop.Widgets;
 using Questbook.Ui;
 using UiPanel = Questbook.Ui.Panel;
@@ -16,7 +17,13 @@ public sealed class NodePresenter : Decorator
         _ = new NodeLink<Node>(this, static (_, _) => { });
         DataContext = node;
         Node = node;
-        Child = node is UiPanel || node.Behaviours.Count > 0 ? locator.Build(node) : NodeWidgets.Create(node);
+        // Layout units are not pixels inside a scaled layer: rounding them would shift pages.
+        UseLayoutRounding = false;
+        var child = node is UiPanel || node.Behaviours.Count > 0 ? locator.Build(node) : NodeWidgets.Create(node);
+        // The anchored rectangle is the node's own: its view fills it.
+        child.HorizontalAlignment = HorizontalAlignment.Stretch;
+        child.VerticalAlignment = VerticalAlignment.Stretch;
+        Child = child;
     }
 
     public Node Node { get; }
