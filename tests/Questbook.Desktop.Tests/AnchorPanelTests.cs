@@ -25,6 +25,22 @@ public class AnchorPanelTests
     }
 
     [AvaloniaFact]
+    public void WidgetsInAnAnchorPanelFillTheirNodesRectangles()
+    {
+        var button = new Questbook.Ui.Button("OkBtn") { AnchorMin = new UiVector(0.25f, 0f), AnchorMax = new UiVector(0.75f, 0.5f) };
+        var text = new Text("T", "字") { AnchorMin = new UiVector(0, 1), AnchorMax = new UiVector(1, 1), SizeDelta = new UiVector(0, 100) };
+        var panel = new AnchorPanel { Children = { new Widgets.ButtonWidget { DataContext = button }, new Widgets.TextWidget { DataContext = text } } };
+        var window = Headless.Show(panel, 400, 200);
+
+        Headless.AssertRect(new Rect(100, 100, 200, 100), panel.Children[0].Bounds);
+        Headless.AssertRect(new Rect(0, -50, 400, 100), panel.Children[1].Bounds);
+
+        button.AnchorMax = new UiVector(1f, 1f);
+        Headless.Settle(window);
+        Headless.AssertRect(new Rect(100, 0, 300, 200), panel.Children[0].Bounds);
+    }
+
+    [AvaloniaFact]
     public void PageFollowsItsFitAboveTheBanner()
     {
         var scene = Headless.OnePage(out _, out var page);

@@ -15,6 +15,7 @@ public sealed class DemoManage : PanelManageBase
     public DemoManage()
     {
         Background = new Picture("Background") { Color = UiColor.FromBytes(0x1e, 0x24, 0x30) };
+        BadgeImage = new Picture("BadgeImage", "Demo/badge");
         TitleText = new Text("TitleText", "楓之谷計算機 示範頁", 44) { Color = UiColor.White, Bold = true, Align = TextAlign.Center };
         ResultText = new Text("ResultText", "", 36) { Color = UiColor.White };
         AddBtn = Button("AddBtn", "新增一列");
@@ -31,6 +32,7 @@ public sealed class DemoManage : PanelManageBase
     }
 
     public Picture Background { get; }
+    public Picture BadgeImage { get; }
     public Text TitleText { get; }
     public Text ResultText { get; }
     public UiButton AddBtn { get; }
@@ -44,7 +46,7 @@ public sealed class DemoManage : PanelManageBase
     /// <summary>Adds the widgets to the page node; the scene calls it once it has attached the controller.</summary>
     public void Build(Node page)
     {
-        foreach (var n in new Node[] { Background, TitleText, ResultText, AddBtn, ClearBtn, AdvanceBtn!, NameInput, ServerDropdown, StatusText, RowsView })
+        foreach (var n in new Node[] { Background, BadgeImage, TitleText, ResultText, AddBtn, ClearBtn, AdvanceBtn!, NameInput, ServerDropdown, StatusText, RowsView })
             page.AddChild(n);
     }
 

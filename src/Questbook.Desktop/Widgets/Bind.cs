@@ -3,6 +3,7 @@ using System.Reflection;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.LogicalTree;
+using Avalonia.VisualTree;
 using Questbook.Ui;
 
 namespace Questbook.Desktop.Widgets;
@@ -13,11 +14,19 @@ namespace Questbook.Desktop.Widgets;
 /// and the page base keeps its parts in fields), else the first node of that name on or below
 /// the page or group in the surrounding DataContext. Prefer a compiled binding where the
 /// controller offers a property.
+/// <c>w:Bind.VisibleWith="LatestGroup"</c> shows any control (a panel holding a group's
+/// widgets) only while that node is active, leaving its DataContext alone.
 /// </summary>
 public static class Bind
 {
     public static readonly AttachedProperty<string?> MemberProperty =
         AvaloniaProperty.RegisterAttached<Control, string?>("Member", typeof(Bind));
+
+    public static readonly AttachedProperty<string?> VisibleWithProperty =
+        AvaloniaProperty.RegisterAttached<Control, string?>("VisibleWith", typeof(Bind));
+
+    private static readonly AttachedProperty<VisibilityLink?> VisibilityLinkProperty =
+        AvaloniaProperty.RegisterAttached<Control, VisibilityLink?>("VisibilityLink", typeof(Bind));
 
     private static readonly ConcurrentDictionary<(Type, string), MemberInfo?> members = new();
 
@@ -29,7 +38,17 @@ public static class Bind
             c.AttachedToLogicalTree += OnAttached;
             if (((ILogical)c).IsAttachedToLogicalTree) Resolve(c);
         });
+        VisibleWithProperty.Changed.AddClassHandler<Control>((c, _) =>
+        {
+            var link = c.GetValue(VisibilityLinkProperty);
+            if (link is null) c.SetValue(VisibilityLinkProperty, link = new VisibilityLink(c));
+            link.Refresh();
+        });
     }
+
+    public static string? GetVisibleWith(Control c) => c.GetValue(VisibleWithProperty);
+
+    public static void SetVisibleWith(Control c, string? value) => c.SetValue(VisibleWithProperty, value);
 
     public static string? GetMember(Control c) => c.GetValue(MemberProperty);
 
@@ -73,5 +92,51 @@ public static class Bind
     {
         const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
         return (MemberInfo?)type.GetField(name, flags) ?? type.GetProperty(name, flags);
+    }
+
+    /// <summary>Follows one node's ActiveSelf while the control is in the visual tree.</summary>
+    private sealed class VisibilityLink
+    {
+        private readonly Control control;
+        private readonly System.ComponentModel.PropertyChangedEventHandler handler;
+        private Node? node;
+        private bool attached;
+
+        public VisibilityLink(Control control)
+        {
+            this.control = control;
+            handler = (_, e) =>
+            {
+                if (e.PropertyName == nameof(Node.ActiveSelf) && node is not null) control.IsVisible = node.ActiveSelf;
+            };
+            attached = control.IsAttachedToVisualTree();
+            control.AttachedToVisualTree += (_, _) =>
+            {
+                attached = true;
+                Refresh();
+            };
+            control.DetachedFromVisualTree += (_, _) =>
+            {
+                attached = false;
+                Refresh();
+            };
+            control.DataContextChanged += (_, _) => Refresh();
+        }
+
+        public void Refresh()
+        {
+            var name = GetVisibleWith(control);
+            var next = attached && !string.IsNullOrEmpty(name) ? Find(control.DataContext, name) : null;
+            if (ReferenceEquals(next, node))
+            {
+                if (node is not null) control.IsVisible = node.ActiveSelf;
+                return;
+            }
+            if (node is not null) node.PropertyChanged -= handler;
+            node = next;
+            if (node is null) return;
+            node.PropertyChanged += handler;
+            control.IsVisible = node.ActiveSelf;
+        }
     }
 }

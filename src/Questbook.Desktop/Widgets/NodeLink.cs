@@ -46,18 +46,13 @@ internal sealed class NodeLink<T> where T : Node
     private void Rebind()
     {
         var next = attached ? owner.DataContext as T : null;
+        if (attached && next is null) owner.IsVisible = false;
         if (ReferenceEquals(next, node)) return;
         if (node is not null) node.PropertyChanged -= handler;
         node = next;
-        if (node is not null)
-        {
-            node.PropertyChanged += handler;
-            Apply(node, null);
-        }
-        else if (attached)
-        {
-            owner.IsVisible = false;
-        }
+        if (node is null) return;
+        node.PropertyChanged += handler;
+        Apply(node, null);
     }
 
     private void OnNodeChanged(object? sender, PropertyChangedEventArgs e)
