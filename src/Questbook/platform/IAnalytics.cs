@@ -1,0 +1,16 @@
+namespace Questbook.Platform;
+
+/// <summary>Product analytics: named events without parameters.</summary>
+public interface IAnalytics
+{
+    public const string AppOpenEvent = "app_open";
+    public const string LoginEvent = "login";
+
+    void SetAnalyticsCollectionEnabled(bool enabled);
+
+    void LogEvent(string name);
+
+    void LogAppOpen() => LogEvent(AppOpenEvent);
+
+    void LogLogin() => LogEvent(LoginEvent);
+}
