@@ -161,7 +161,7 @@ internal sealed class AccountStore(CloudDatabase database)
         {
             return work();
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw AuthMessages.Fail(AuthError.Unavailable, e);
         }

@@ -18,13 +18,13 @@ public readonly record struct AdSize(int WidthDp, int HeightDp)
     /// </summary>
     public static AdSize AnchoredAdaptive(int widthDp, ScreenMetrics screen)
     {
-        var width = widthDp == FullWidth ? (int)MathF.Round(screen.WidthDp) : Math.Max(widthDp, 0);
-        var proportional = (int)MathF.Round(width * (float)StandardHeightDp / StandardWidthDp);
+        var width = widthDp == FullWidth ? (int)MathF.Floor(screen.WidthDp) : Math.Max(widthDp, 0);
+        var proportional = (int)MathF.Round(width * (float)StandardHeightDp / StandardWidthDp, MidpointRounding.AwayFromZero);
         var ceiling = Math.Max(StandardHeightDp, Math.Min(MaxHeightDp, (int)MathF.Floor(screen.HeightDp * MaxScreenShare)));
         return new AdSize(width, Math.Clamp(proportional, StandardHeightDp, ceiling));
     }
 
-    public int WidthInPixels(ScreenMetrics screen) => (int)MathF.Round(WidthDp * screen.SafeDensity);
+    public int WidthInPixels(ScreenMetrics screen) => (int)MathF.Round(WidthDp * screen.SafeDensity, MidpointRounding.AwayFromZero);
 
-    public int HeightInPixels(ScreenMetrics screen) => (int)MathF.Round(HeightDp * screen.SafeDensity);
+    public int HeightInPixels(ScreenMetrics screen) => (int)MathF.Round(HeightDp * screen.SafeDensity, MidpointRounding.AwayFromZero);
 }

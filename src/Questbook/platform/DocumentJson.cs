@@ -1,7 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Unicode;
 
 namespace Questbook.Platform;
 
@@ -13,8 +12,8 @@ internal static class DocumentJson
         IncludeFields = true,
         PropertyNamingPolicy = null,
         PropertyNameCaseInsensitive = false,
-        // Keep Chinese text readable in the stored file.
-        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        // Keep Chinese text and quotes readable in the stored file; it never goes into a web page.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     /// <summary>A record or a key-value map as a document body; null when it is not an object.</summary>

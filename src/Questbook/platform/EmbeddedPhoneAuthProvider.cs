@@ -70,6 +70,9 @@ public sealed class EmbeddedPhoneAuthProvider : IPhoneAuthProvider
         });
     }
 
+    public AuthCredential GetCredential(string verificationId, string code) =>
+        new PhoneAuthCredential(verificationId ?? "", code ?? "");
+
     /// <summary>The phone number a credential proves; the code is used up when it matches.</summary>
     internal string Redeem(PhoneAuthCredential credential)
     {

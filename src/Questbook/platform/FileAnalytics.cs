@@ -12,6 +12,10 @@ public sealed class FileAnalytics(string filePath) : IAnalytics
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => this.enabled = enabled;
 
+    public void LogAppOpen() => LogEvent(IAnalytics.AppOpenEvent);
+
+    public void LogLogin() => LogEvent(IAnalytics.LoginEvent);
+
     public void LogEvent(string name)
     {
         if (!enabled) return;

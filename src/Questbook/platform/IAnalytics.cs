@@ -10,7 +10,9 @@ public interface IAnalytics
 
     void LogEvent(string name);
 
-    void LogAppOpen() => LogEvent(AppOpenEvent);
+    /// <summary>The standard app-open event.</summary>
+    void LogAppOpen();
 
-    void LogLogin() => LogEvent(LoginEvent);
+    /// <summary>The standard login event.</summary>
+    void LogLogin();
 }

@@ -19,15 +19,4 @@ public interface IDocumentStore
     /// <summary>Reads every document of one collection, in id order.</summary>
     Task<IReadOnlyList<DocumentSnapshot>> GetAllAsync(string collectionPath);
 
-    /// <summary>A collection by path, for example "UserData" or "User/{uid}/Market".</summary>
-    CollectionReference Collection(string path) => new(this, DocumentPath.Collection(path));
-
-    /// <summary>A document by path, for example "Information/DataVersionV3".</summary>
-    DocumentReference Document(string path)
-    {
-        var segments = DocumentPath.Segments(path);
-        if (segments.Length < 2 || segments.Length % 2 != 0)
-            throw new DocumentStoreException(DocumentErrorCode.InvalidArgument, $"\"{path}\" is not a document path");
-        return Collection(string.Join('/', segments[..^1])).Document(segments[^1]);
-    }
 }

@@ -24,6 +24,5 @@ public interface IPhoneAuthProvider
         Action<string> codeAutoRetrievalTimedOut);
 
     /// <summary>A credential from the verification id of a sent code and the code the user typed.</summary>
-    AuthCredential GetCredential(string verificationId, string code) =>
-        new PhoneAuthCredential(verificationId ?? "", code ?? "");
+    AuthCredential GetCredential(string verificationId, string code);
 }

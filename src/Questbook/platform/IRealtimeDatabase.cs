@@ -20,9 +20,4 @@ public interface IRealtimeDatabase
     /// </summary>
     Task<TreeTransactionResult> RunTransactionAsync(string path, Func<string?, string?> update);
 
-    /// <summary>The root of the default instance.</summary>
-    TreeReference RootReference => new(this, "");
-
-    /// <summary>A node by path, for example "User/abc".</summary>
-    TreeReference GetReference(string path) => new(this, TreePath.Normalize(path));
 }

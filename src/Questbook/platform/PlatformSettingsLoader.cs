@@ -81,7 +81,7 @@ public static class PlatformSettingsLoader
             }
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (member.NameEquals("Links") || member.Name.Equals("Links", StringComparison.OrdinalIgnoreCase))
+                if (member.Name.Equals("Links", StringComparison.OrdinalIgnoreCase))
                 {
                     settings = ApplyLinks(settings, member.Value, path);
                     continue;

@@ -92,7 +92,7 @@ public sealed class SqliteDocumentStore : IDocumentStore
                 return work(connection);
             });
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new DocumentStoreException(DocumentErrorCode.Unavailable, "The document database cannot be used: " + e.Message, e);
         }

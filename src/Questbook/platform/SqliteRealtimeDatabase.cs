@@ -76,7 +76,7 @@ public sealed class SqliteRealtimeDatabase : IRealtimeDatabase
                 return work(connection, transaction);
             });
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new TreeDatabaseException(TreeErrorCode.Unavailable, "The realtime database cannot be used: " + e.Message, e);
         }
