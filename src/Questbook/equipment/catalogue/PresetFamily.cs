@@ -30,6 +30,13 @@ internal sealed class PresetFamily
     public PresetFamily Select(Func<ItemPreset, ItemPreset> change) =>
         new(presets.Select(p => p is null ? null : change(p)).ToArray());
 
+    /// <summary>The same presets with a change applied to each, given its position.</summary>
+    public PresetFamily Select(Func<ItemPreset, int, ItemPreset> change) =>
+        new(presets.Select((p, i) => p is null ? null : change(p, i + 1)).ToArray());
+
+    /// <summary>The presets from one position on, renumbered from 1.</summary>
+    public PresetFamily From(int position) => new(presets.Skip(position - 1).ToArray());
+
     /// <summary>The same presets with a change applied to the preset at one position.</summary>
     public PresetFamily Change(int position, Func<ItemPreset, ItemPreset> change) =>
         new(presets.Select((p, i) => i == position - 1 && p is not null ? change(p) : p).ToArray());
