@@ -11,6 +11,14 @@ public static class Application
     /// </summary>
     public static RuntimePlatform Platform { get; set; } = RuntimePlatform.Android;
 
+    /// <summary>The program's private data folder; "LocalFile" lives in it.</summary>
+    public static string PersistentDataPath { get; set; } = "";
+
+    /// <summary>The installed version string of the program.</summary>
+    public static string Version { get; set; } = DefaultVersion;
+
+    public const string DefaultVersion = "0.8.1";
+
     /// <summary>Raised when some page asks the program to end.</summary>
     public static event Action? QuitRequested;
 
@@ -28,5 +36,6 @@ public static class Application
         QuitWasRequested = false;
         QuitRequested = null;
         Platform = RuntimePlatform.Android;
+        Version = DefaultVersion;
     }
 }
