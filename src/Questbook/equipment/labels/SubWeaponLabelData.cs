@@ -46,7 +46,7 @@ internal static class SubWeaponLabelData
         new("IlliumSubWeaponList", ["絕世魔法翅膀", "不滅之翼"]),
         new("ArkSubWeaponList", ["終極通行券", "紋櫻公主的通行證"]),
         new("HayatoSubWeaponList", ["青銅小太刀", "楓之祕寶之刀", "妖蝶姬之小太刀"]),
-        // The family holds no record: its one empty option loads the empty record.
+        // The Kanna and Zero families hold no record: each list's one empty option loads the empty record.
         new("KannaSubWeaponList", [""]),
         new("ZeroSubWeaponList", [""]),
         new("BeastTamerSubWeaponList", ["大自然的密語", "進化大自然的密語", "楓之祕寶的密語", "妖蝶姬之魔笛"]),
