@@ -30,6 +30,9 @@ public static class Application
         QuitRequested?.Invoke();
     }
 
+    /// <summary>Asks the frame loop to load a scene by name at the next frame; false when it is unknown.</summary>
+    public static bool LoadScene(string name) => FrameLoop.Current?.Scenes.LoadScene(name) ?? false;
+
     /// <summary>Forgets quit requests and listeners; for tests.</summary>
     public static void Reset()
     {
