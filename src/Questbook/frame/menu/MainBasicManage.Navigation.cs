@@ -124,7 +124,7 @@ public sealed partial class MainBasicManage
                 GameTaskCenter.LogEvent(LinkEvents[Type - 31]);
                 break;
             case 41:
-                if (GameDataManager.Auth?.CurrentUser is not null)
+                if (GameDataManager.HasCurrentUser())
                 {
                     Log.Debug("已登入用戶，准許");
                     CurrentPanel?.SetActive(false);
