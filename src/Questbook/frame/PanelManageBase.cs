@@ -108,12 +108,12 @@ public abstract class PanelManageBase : Behaviour
         return true;
     }
 
-    protected internal override void Start() => PanelInit();
+    protected override void Start() => PanelInit();
 
-    protected internal override void OnEnable() => RefreshPanel();
+    protected override void OnEnable() => RefreshPanel();
 
     /// <summary>Each frame while shown: the back key at page level, then the fit. Hubs and special pages override.</summary>
-    protected internal override void Update()
+    protected override void Update()
     {
         ReturnLastPage(1);
         PanelResizeByAds();

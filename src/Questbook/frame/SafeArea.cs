@@ -10,6 +10,6 @@ public sealed class SafeArea : Behaviour
     public UiVector minAnchor;
     public UiVector maxAnchor;
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         PanelManageBase.FitToSafeArea(Node, ref rectTransform, ref safeArea, ref minAnchor, ref maxAnchor);
 }

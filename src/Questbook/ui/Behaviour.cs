@@ -13,20 +13,28 @@ public abstract class Behaviour
 
     internal bool Enabled { get; set; }
 
+    internal void RunStart() => Start();
+
+    internal void RunOnEnable() => OnEnable();
+
+    internal void RunOnDisable() => OnDisable();
+
+    internal void RunUpdate() => Update();
+
     /// <summary>Once, at the first activation, before the first <see cref="OnEnable"/>.</summary>
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 }

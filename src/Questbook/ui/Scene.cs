@@ -57,7 +57,7 @@ public class Scene : Node
         {
             if (!b.Enabled) continue;
             b.Enabled = false;
-            b.OnDisable();
+            b.RunOnDisable();
         }
     }
 
@@ -68,9 +68,9 @@ public class Scene : Node
         if (!b.Started)
         {
             b.Started = true;
-            b.Start();
+            b.RunStart();
         }
-        if (b.Enabled && b.Node.ActiveInHierarchy) b.OnEnable();
+        if (b.Enabled && b.Node.ActiveInHierarchy) b.RunOnEnable();
     }
 
     private readonly List<Behaviour> updateList = new();
@@ -85,7 +85,7 @@ public class Scene : Node
         foreach (var b in updateList)
         {
             if (!b.Enabled || !b.Node.ActiveInHierarchy) continue;
-            try { b.Update(); }
+            try { b.RunUpdate(); }
             catch (Exception e) { onError(e); }
         }
         updateList.Clear();
