@@ -2,10 +2,7 @@ using Questbook.Platform;
 
 namespace Questbook.Tests.Platform;
 
-[CollectionDefinition(nameof(PlatformServicesTests), DisableParallelization = true)]
-public sealed class PlatformServicesCollection;
-
-[Collection(nameof(PlatformServicesTests))]
+[Collection(StaticState.Name)]
 public sealed class PlatformServicesTests : IDisposable
 {
     private readonly TempFolder folder = new();
