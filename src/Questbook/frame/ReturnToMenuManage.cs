@@ -1,0 +1,31 @@
+using Questbook.Ui;
+
+namespace Questbook.Frame;
+
+/// <summary>
+/// A page of an area layer opened straight from the main menu: its return goes back to the
+/// menu's layer and leaves its own layer on its first page for the next entry.
+/// </summary>
+public sealed class ReturnToMenuManage : PanelManageBase
+{
+    public ReturnToMenuManage(string pageName, string title)
+    {
+        Page = new Panel(pageName);
+        Page.Add(new Text("TitleText", title, 40, "Font40"));
+        Page.Add(new Text("NoteText", PlaceholderManage.Note, 32, "Font32"));
+        ReturnBtn = Page.Add(new Button("ReturnBtn"));
+        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        CurrentPanel = Page;
+        Page.AddBehaviour(this);
+    }
+
+    public Panel Page { get; }
+
+    public override void PanelInit() => ReturnBtn!.OnClick.AddListener(() => ReturnPhysical(3));
+
+    protected override void Update()
+    {
+        ReturnLastPage(3);
+        PanelResizeByAds();
+    }
+}
