@@ -132,11 +132,13 @@ public sealed class SettingAdvanceManage : PanelManageBase
                 info.Delete();
                 return;
             }
+            if (!info.Exists) return;
             info.Attributes &= ~FileAttributes.ReadOnly;
             ClearReadOnly(info);
             info.Delete(recursive: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException
+                                       or System.Security.SecurityException)
         {
             Log.Debug($"LocalFile not deleted: {e.Message}");
         }
