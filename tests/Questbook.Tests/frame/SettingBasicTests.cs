@@ -113,6 +113,25 @@ public sealed class SettingBasicTests : IDisposable
     }
 
     [Fact]
+    public void About_opens_the_configured_chat_invitation()
+    {
+        var opened = new List<string>();
+        var services = PlatformServices.UseFolder(t.Store.DataFolder);
+        try
+        {
+            ((EmbeddedAppRuntime)services.Runtime).BrowserLauncher = uri => { opened.Add(uri.AbsoluteUri); return true; };
+            t.Menu.AboutBtn.Click();
+            t.Area.About.DisBtn.Click();
+            Assert.Equal(new[] { GameTaskCenter.LinkTarget("AboutDiscord") }, opened);
+            Assert.Equal(new[] { "AboutPanel" }, t.ShownPages());
+        }
+        finally
+        {
+            PlatformServices.Reset();
+        }
+    }
+
+    [Fact]
     public void Information_pages_carry_their_texts()
     {
         Assert.Equal(SettingTexts.UpdateLog, t.Area.UpdateLog.BodyText.Value);

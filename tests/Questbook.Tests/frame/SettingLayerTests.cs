@@ -12,7 +12,7 @@ internal sealed class SettingTestScene : IDisposable
     public readonly StoreFixture Store = new();
     public readonly FrameLoop Loop = new();
     public Canvas Main = null!, Information = null!, Event = null!, Personal = null!, Cal = null!;
-    public SettingArea Area = null!;
+    public SettingLayer Area = null!;
 
     public SettingTestScene()
     {
@@ -26,7 +26,7 @@ internal sealed class SettingTestScene : IDisposable
             Event = Layer(scene, "EventCanvas");
             Personal = Layer(scene, "PersonalCanvas");
             Cal = Layer(scene, "CalCanvas");
-            Area = SettingArea.BuildSettingCanvas(scene, Main, Information, Event, Personal, Cal);
+            Area = SettingLayer.BuildSettingCanvas(scene, Main, Information, Event, Personal, Cal);
             foreach (var layer in new[] { Information, Event, Personal, Cal }) layer.SetActive(false);
             return scene;
         });
@@ -70,7 +70,7 @@ internal sealed class SettingTestScene : IDisposable
 }
 
 [Collection(StaticState.Name)]
-public sealed class SettingAreaTests : IDisposable
+public sealed class SettingLayerTests : IDisposable
 {
     private readonly SettingTestScene t = new();
 
@@ -89,12 +89,34 @@ public sealed class SettingAreaTests : IDisposable
     {
         var scene = new Scene("S");
         var main = scene.Add(new Canvas("MainCanvas"));
-        var area = SettingArea.BuildSettingCanvas(scene, main);
+        var area = SettingLayer.BuildSettingCanvas(scene, main);
         Assert.False(area.SettingCanvas.ActiveSelf);
         Assert.Same(scene, area.SettingCanvas.Parent);
         Assert.Same(area.SettingCanvas, area.SettingAdvance.SettingCanvas);
         Assert.Same(main, area.SettingAdvance.MainCanvas);
         Assert.Null(area.SettingAdvance.CalCanvas);
+    }
+
+    [Fact]
+    public void A_placed_layer_is_filled_with_the_six_area_layers_in_order()
+    {
+        var scene = new Scene("S");
+        var layers = new[] { "Main", "Information", "Event", "Personal", "Cal", "Setting" }
+            .Select(n => scene.Add(new Canvas(n + "Canvas"))).ToArray();
+        var area = SettingLayer.Build(layers[5], layers[0], layers);
+
+        var advance = area.SettingAdvance;
+        Assert.Equal(layers, new[]
+        {
+            advance.MainCanvas, advance.InformationCanvas, advance.EventCanvas,
+            advance.PersonalCanvas, advance.CalCanvas, advance.SettingCanvas,
+        });
+        Assert.Same(layers[0], area.SettingBasic.LastCanvas);
+        Assert.Same(layers[5], area.SettingBasic.CurrentCanvas);
+        Assert.Same(area.SettingBasic.Page, layers[5].GetChild(0));
+        Assert.True(layers[5].ActiveSelf);
+        Assert.Throws<ArgumentException>(() => SettingLayer.Build(new Canvas("Other"), layers[0], layers));
+        Assert.Throws<ArgumentException>(() => SettingLayer.Build(layers[5], layers[0], layers[..5]));
     }
 
     [Theory]

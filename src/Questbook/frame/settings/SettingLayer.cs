@@ -7,11 +7,11 @@ namespace Questbook.Frame;
 /// then its targets, hidden until the menu opens them. The account, sign-in and registration
 /// pages stand in for the account area until it is built.
 /// </summary>
-public sealed class SettingArea
+public sealed class SettingLayer
 {
-    private SettingArea(Canvas mainCanvas)
+    private SettingLayer(Canvas settingCanvas, Canvas mainCanvas)
     {
-        SettingCanvas = new Canvas("SettingCanvas");
+        SettingCanvas = settingCanvas;
         SettingBasic = new SettingBasicManage();
         SettingAdvance = new SettingAdvanceManage();
         UpdateLog = new UpdateLogManage();
@@ -23,7 +23,7 @@ public sealed class SettingArea
         User = new PlaceholderManage("UserPanel", "帳號");
         Regist = new PlaceholderManage("RegistPanel", "註冊");
 
-        // The menu is the layer's first page, so the layer opens on it.
+        // The menu is the layer's first page (on an empty layer), so the layer opens on it.
         SettingCanvas.AddChild(SettingBasic.Page);
         foreach (var page in new Node[]
                  {
@@ -91,7 +91,7 @@ public sealed class SettingArea
     /// returns to <paramref name="mainCanvas"/>; saving re-sizes the texts of the main, information,
     /// event, personal, calculator and settings layers (those given).
     /// </summary>
-    public static SettingArea BuildSettingCanvas(
+    public static SettingLayer BuildSettingCanvas(
         Node parent,
         Canvas mainCanvas,
         Canvas? informationCanvas = null,
@@ -100,18 +100,42 @@ public sealed class SettingArea
         Canvas? calCanvas = null)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        ArgumentNullException.ThrowIfNull(mainCanvas);
-        var area = new SettingArea(mainCanvas);
-        var advance = area.SettingAdvance;
-        advance.MainCanvas = mainCanvas;
+        var settingCanvas = new Canvas("SettingCanvas");
+        var layer = Fill(settingCanvas, mainCanvas, mainCanvas, informationCanvas, eventCanvas, personalCanvas, calCanvas);
+        // Hidden before it joins the scene, so nothing on it starts until the menu opens it.
+        settingCanvas.SetActive(false);
+        parent.AddChild(settingCanvas);
+        return layer;
+    }
+
+    /// <summary>
+    /// Fills a settings layer the scene has already placed. <paramref name="areaLayers"/> are the
+    /// six layers whose texts a save re-sizes, in this order: main, information, event, personal,
+    /// calculator, settings. The layer's visibility is left to the scene.
+    /// </summary>
+    public static SettingLayer Build(Canvas settingCanvas, Canvas mainCanvas, Canvas[] areaLayers)
+    {
+        ArgumentNullException.ThrowIfNull(settingCanvas);
+        ArgumentNullException.ThrowIfNull(areaLayers);
+        if (areaLayers.Length != 6)
+            throw new ArgumentException("Six area layers are expected: main, information, event, personal, calculator, settings.", nameof(areaLayers));
+        if (!ReferenceEquals(areaLayers[5], settingCanvas))
+            throw new ArgumentException("The sixth area layer must be the settings layer itself.", nameof(areaLayers));
+        return Fill(settingCanvas, mainCanvas, areaLayers[0], areaLayers[1], areaLayers[2], areaLayers[3], areaLayers[4]);
+    }
+
+    private static SettingLayer Fill(Canvas settingCanvas, Canvas returnTo, Canvas? mainLayer,
+        Canvas? informationCanvas, Canvas? eventCanvas, Canvas? personalCanvas, Canvas? calCanvas)
+    {
+        ArgumentNullException.ThrowIfNull(returnTo);
+        var layer = new SettingLayer(settingCanvas, returnTo);
+        var advance = layer.SettingAdvance;
+        advance.MainCanvas = mainLayer;
         advance.InformationCanvas = informationCanvas;
         advance.EventCanvas = eventCanvas;
         advance.PersonalCanvas = personalCanvas;
         advance.CalCanvas = calCanvas;
-        advance.SettingCanvas = area.SettingCanvas;
-        // Hidden before it joins the scene, so nothing on it starts until the menu opens it.
-        area.SettingCanvas.SetActive(false);
-        parent.AddChild(area.SettingCanvas);
-        return area;
+        advance.SettingCanvas = settingCanvas;
+        return layer;
     }
 }
