@@ -41,6 +41,7 @@ public static class ErrorKey
     public const int CopiedToClipboard = 209;
     public const int EmptyReply = 301;
     public const int EquipTablesIncomplete = 401;
+    public const int SettingSaveFailed = 501;
 }
 
 /// <summary>The message texts, exactly as shown; "\n" is a line break.</summary>
@@ -83,4 +84,7 @@ public static class ErrorText
     public const string CopiedToClipboard = "已複製到剪貼簿";
     public const string EmptyReply = "請輸入內容";
     public const string EquipTablesIncomplete = "當前裝備資訊不完整，\n需要重新下載。";
+
+    /// <summary>Shown when "Setting.json" cannot be written; the settings stay in effect for this run.</summary>
+    public const string SettingSaveFailed = "設定儲存失敗，\n本次執行仍會套用新設定。";
 }

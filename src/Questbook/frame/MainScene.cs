@@ -20,7 +20,7 @@ public static class MainScene
         InfoBasicManage Information,
         EventBasicManage Events,
         CalBasicManage Calculators,
-        SettingArea Settings,
+        SettingLayer Settings,
         AdManage Ads,
         Canvas MainCanvas,
         Canvas InformationCanvas,
@@ -114,7 +114,7 @@ public static class MainScene
         var calculators = new CalBasicManage { LastCanvas = main, CurrentCanvas = cal };
         cal.AddChild(calculators.Page);
 
-        var settings = SettingArea.Build(setting, main, new[] { main, info, events, personal, cal, setting });
+        var settings = SettingLayer.Build(setting, main, new[] { main, info, events, personal, cal, setting });
 
         loading.Add(new Panel("LoadingPanel"));
         var loadingText = loading.GetChild(0).Add(new Text("LoadingText", "", 36) { Color = UiColor.White });

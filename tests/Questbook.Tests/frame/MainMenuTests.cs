@@ -75,7 +75,7 @@ public sealed class MainMenuTests : IDisposable
     public void Each_area_returns_to_the_menu_as_it_was_left()
     {
         Menu.SwitchScreen(20);
-        foreach (var code in new[] { 1, 2, 4 })
+        foreach (var code in new[] { 1, 2, 4, 5 })
         {
             Menu.SwitchScreen(code);
             app.Loop.Tick(new FrameInput { BackReleased = true });

@@ -158,7 +158,7 @@ public sealed class SettingAdvanceTests : IDisposable
         Page.FontSizeSlider.Slide(5f);
         Page.SaveBtn.Click();
         Assert.True(GameDataManager.NeedPopError);
-        Assert.Contains(GameDataManager.ErrorDic.Snapshot(), m => m.Key == SettingTexts.SaveFailedKey);
+        Assert.Contains(GameDataManager.ErrorDic.Snapshot(), m => m.Key == ErrorKey.SettingSaveFailed);
         Assert.All(Font32Texts(), x => Assert.Equal(40, x.FontSize));
     }
 

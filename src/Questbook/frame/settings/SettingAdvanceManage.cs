@@ -108,7 +108,7 @@ public sealed class SettingAdvanceManage : PanelManageBase
             // A full disk or a locked folder must not take the page down; the values stay in
             // effect for this run, so the texts are still re-sized below.
             Log.Error($"Setting.json could not be written: {e.Message}");
-            GameDataManager.QueueMessage(SettingTexts.SaveFailedKey, SettingTexts.SaveFailed, showNow: true);
+            GameDataManager.QueueMessage(ErrorKey.SettingSaveFailed, ErrorText.SettingSaveFailed, showNow: true);
         }
         foreach (var layer in new[] { MainCanvas, InformationCanvas, EventCanvas, PersonalCanvas, CalCanvas, SettingCanvas })
             if (layer is not null) GameTaskCenter.CheckFontSize(layer);

@@ -32,9 +32,4 @@ public static class SettingTexts
     public const string CheckVersionOn = "已開啟";
 
     public const string CheckVersionOff = "已關閉";
-
-    /// <summary>Shown when "Setting.json" cannot be written; the settings stay in effect for this run.</summary>
-    public const int SaveFailedKey = 501;
-
-    public const string SaveFailed = "設定儲存失敗，\n本次執行仍會套用新設定。";
 }
