@@ -227,9 +227,8 @@ internal sealed class ScrollAnalysisSearch
     /// scroll attack and on whether the previous candidate's attack total was 0, so both are
     /// tabulated by scroll attack; the tuples worth visiting are those whose sum can fit.
     /// </summary>
-    private sealed class Segment(int floatAttack, bool startStaleNonZero, int[] final0, int[] final1, List<int> targets)
+    private sealed class Segment(bool startStaleNonZero, int[] final0, int[] final1, List<int> targets)
     {
-        public int Float { get; } = floatAttack;
         public bool StartStaleNonZero { get; } = startStaleNonZero;
         public int[] Final0 { get; } = final0;
         public int[] Final1 { get; } = final1;
@@ -257,7 +256,7 @@ internal sealed class ScrollAnalysisSearch
             if (final0[sum] == finalAttack || final1[sum] == finalAttack)
                 targets.Add(sum);
         }
-        return new Segment(floatAttack, startStaleNonZero, final0, final1, targets);
+        return new Segment(startStaleNonZero, final0, final1, targets);
     }
 
     private Hit? FindInSegment(Segment segment, bool requireStats)
