@@ -10,9 +10,8 @@ public sealed class CalBasicManage : PanelManageBase
     {
         Page = new Panel("CalBasicPanel");
         Page.Add(new Text("TitleText", "計算工具", 44, "Font44"));
-        Page.Add(new Text("NoteText", PlaceholderManage.Note, 32, "Font32"));
-        ReturnBtn = Page.Add(new Button("ReturnBtn"));
-        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        PageLayout.AddNote(Page, PlaceholderManage.Note);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

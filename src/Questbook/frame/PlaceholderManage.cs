@@ -13,10 +13,9 @@ public sealed class PlaceholderManage : PanelManageBase
     public PlaceholderManage(string pageName, string title)
     {
         Page = new Panel(pageName);
-        TitleText = Page.Add(new Text("TitleText", title, 40, "Font40"));
-        Page.Add(new Text("NoteText", Note, 32, "Font32"));
-        ReturnBtn = Page.Add(new Button("ReturnBtn"));
-        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        TitleText = PageLayout.AddTitle(Page, title);
+        PageLayout.AddNote(Page, Note);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

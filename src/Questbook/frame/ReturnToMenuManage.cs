@@ -11,10 +11,9 @@ public sealed class ReturnToMenuManage : PanelManageBase
     public ReturnToMenuManage(string pageName, string title)
     {
         Page = new Panel(pageName);
-        Page.Add(new Text("TitleText", title, 40, "Font40"));
-        Page.Add(new Text("NoteText", PlaceholderManage.Note, 32, "Font32"));
-        ReturnBtn = Page.Add(new Button("ReturnBtn"));
-        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        PageLayout.AddTitle(Page, title);
+        PageLayout.AddNote(Page, PlaceholderManage.Note);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

@@ -20,8 +20,7 @@ public sealed class EventBasicManage : PanelManageBase
         Page.Add(new Text("TitleText", "活動資訊", 44, "Font44"));
         SundayBtn = Page.Add(new Button("SundayBtn"));
         SundayBtn.Add(new Text("SundayText", "星期天楓之谷歷史", 32, "Font32"));
-        ReturnBtn = Page.Add(new Button("ReturnBtn"));
-        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

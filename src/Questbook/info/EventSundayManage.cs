@@ -18,8 +18,7 @@ public sealed class EventSundayManage : PanelManageBase
         Page = new Panel("Attend_SundayPanel");
         Page.Add(new Text("TitleText", "星期天楓之谷歷史", 44, "Font44"));
         SundayScroll = Page.Add(new ScrollView("SundayScroll"));
-        ReturnBtn = Page.Add(new Button("ReturnBtn"));
-        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         RowTemplate = new Node("SundayRow");
         RowTemplate.Add(new Text("DateText", "", 32, "Font32"));
         RowTemplate.Add(new Text("BonusText", "", 28, "Font28"));

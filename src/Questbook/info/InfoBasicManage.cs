@@ -25,9 +25,8 @@ public sealed class InfoBasicManage : PanelManageBase
     {
         Page = new Panel("InformationBasicPanel");
         Page.Add(new Text("TitleText", "資訊中心", 44, "Font44"));
-        Page.Add(new Text("NoteText", PlaceholderManage.Note, 32, "Font32"));
-        ReturnBtn = Page.Add(new Button("ReturnBtn"));
-        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        PageLayout.AddNote(Page, PlaceholderManage.Note);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

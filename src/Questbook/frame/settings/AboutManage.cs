@@ -10,11 +10,11 @@ public sealed class AboutManage : PanelManageBase
     public AboutManage()
     {
         Page = new Panel("AboutPanel");
-        TitleText = InformationPageLayout.AddTitle(Page, SettingTexts.AboutTitle);
-        BodyText = InformationPageLayout.AddBody(Page, SettingTexts.About, out var scroll);
+        TitleText = PageLayout.AddTitle(Page, SettingTexts.AboutTitle);
+        BodyText = PageLayout.AddBody(Page, SettingTexts.About, out var scroll);
         BodyScroll = scroll;
-        DisBtn = InformationPageLayout.AddButton(Page, "DisBtn", SettingTexts.AboutDiscordCaption);
-        ReturnBtn = InformationPageLayout.AddReturnButton(Page);
+        DisBtn = PageLayout.AddButton(Page, "DisBtn", SettingTexts.AboutDiscordCaption);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

@@ -9,7 +9,7 @@ public sealed class NewBehaviourScript : PanelManageBase
     {
         Page = new Panel("NewBehaviourPanel");
         Page.Add(new Text("NoteText", SettingTexts.EmptyPageNote, 32, "Font32"));
-        ReturnBtn = InformationPageLayout.AddReturnButton(Page);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

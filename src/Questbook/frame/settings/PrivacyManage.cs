@@ -18,10 +18,10 @@ public sealed class PrivacyManage : PanelManageBase
     public PrivacyManage()
     {
         PrivacyPanel = new Panel("PrivacyPanel");
-        TitleText = InformationPageLayout.AddTitle(PrivacyPanel, PolicyTexts.PrivacyTitle);
-        BodyText = InformationPageLayout.AddBody(PrivacyPanel, PolicyTexts.Privacy, out var scroll);
+        TitleText = PageLayout.AddTitle(PrivacyPanel, PolicyTexts.PrivacyTitle);
+        BodyText = PageLayout.AddBody(PrivacyPanel, PolicyTexts.Privacy, out var scroll);
         BodyScroll = scroll;
-        ReturnBtn = InformationPageLayout.AddReturnButton(PrivacyPanel);
+        ReturnBtn = PageLayout.AddReturnButton(PrivacyPanel);
         CurrentPanel = PrivacyPanel;
         PrivacyPanel.AddBehaviour(this);
     }

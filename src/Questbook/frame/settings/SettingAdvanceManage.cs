@@ -26,7 +26,7 @@ public sealed class SettingAdvanceManage : PanelManageBase
     public SettingAdvanceManage()
     {
         Page = new Panel("ShowPanel");
-        TitleText = InformationPageLayout.AddTitle(Page, "進階設定");
+        TitleText = PageLayout.AddTitle(Page, "進階設定");
 
         var size = Page.Add(new Node("FontSizeGroup"));
         size.Add(new Text("FontSizeLabel", "文字大小", 32, "Font32"));
@@ -39,10 +39,10 @@ public sealed class SettingAdvanceManage : PanelManageBase
         CheckVersionBtn = check.Add(new Button("CheckVersionBtn"));
         CheckVersionText = CheckVersionBtn.Add(new Text("CheckVersionText", "", 32, "Font32"));
 
-        SaveBtn = InformationPageLayout.AddButton(Page, "SaveBtn", "儲存設定");
-        ClearBtn = InformationPageLayout.AddButton(Page, "ClearBtn", "刪除本機資料");
+        SaveBtn = PageLayout.AddButton(Page, "SaveBtn", "儲存設定");
+        ClearBtn = PageLayout.AddButton(Page, "ClearBtn", "刪除本機資料");
         Page.Add(new Text("ClearNoteText", SettingTexts.DeleteNote, 28, "Font28"));
-        ReturnBtn = InformationPageLayout.AddReturnButton(Page);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

@@ -28,16 +28,16 @@ public sealed class SettingBasicManage : PanelManageBase
     public SettingBasicManage()
     {
         SettingBasicPanel = new Panel("SettingBasicPanel");
-        TitleText = InformationPageLayout.AddTitle(SettingBasicPanel, "設定");
+        TitleText = PageLayout.AddTitle(SettingBasicPanel, "設定");
         var entries = SettingBasicPanel.Add(new Node("Entries"));
-        UserBtn = InformationPageLayout.AddButton(entries, "UserBtn", "帳號");
-        ShowBtn = InformationPageLayout.AddButton(entries, "ShowBtn", "進階設定");
-        NotificationBtn = InformationPageLayout.AddButton(entries, "NotificationBtn", "通知設定");
-        UpdateLogBtn = InformationPageLayout.AddButton(entries, "UpdateLogBtn", SettingTexts.UpdateLogTitle);
-        AboutBtn = InformationPageLayout.AddButton(entries, "AboutBtn", SettingTexts.AboutTitle);
-        PrivacyBtn = InformationPageLayout.AddButton(entries, "PrivacyBtn", PolicyTexts.PrivacyTitle);
-        UsageBtn = InformationPageLayout.AddButton(entries, "UsageBtn", PolicyTexts.UsageTitle);
-        ReturnBtn = InformationPageLayout.AddReturnButton(SettingBasicPanel);
+        UserBtn = PageLayout.AddButton(entries, "UserBtn", "帳號");
+        ShowBtn = PageLayout.AddButton(entries, "ShowBtn", "進階設定");
+        NotificationBtn = PageLayout.AddButton(entries, "NotificationBtn", "通知設定");
+        UpdateLogBtn = PageLayout.AddButton(entries, "UpdateLogBtn", SettingTexts.UpdateLogTitle);
+        AboutBtn = PageLayout.AddButton(entries, "AboutBtn", SettingTexts.AboutTitle);
+        PrivacyBtn = PageLayout.AddButton(entries, "PrivacyBtn", PolicyTexts.PrivacyTitle);
+        UsageBtn = PageLayout.AddButton(entries, "UsageBtn", PolicyTexts.UsageTitle);
+        ReturnBtn = PageLayout.AddReturnButton(SettingBasicPanel);
         CurrentPanel = SettingBasicPanel;
         SettingBasicPanel.AddBehaviour(this);
     }

@@ -8,10 +8,10 @@ public sealed class UpdateLogManage : PanelManageBase
     public UpdateLogManage()
     {
         Page = new Panel("UpdateLogPanel");
-        TitleText = InformationPageLayout.AddTitle(Page, SettingTexts.UpdateLogTitle);
-        BodyText = InformationPageLayout.AddBody(Page, SettingTexts.UpdateLog, out var scroll);
+        TitleText = PageLayout.AddTitle(Page, SettingTexts.UpdateLogTitle);
+        BodyText = PageLayout.AddBody(Page, SettingTexts.UpdateLog, out var scroll);
         BodyScroll = scroll;
-        ReturnBtn = InformationPageLayout.AddReturnButton(Page);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

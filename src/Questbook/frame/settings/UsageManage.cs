@@ -18,10 +18,10 @@ public sealed class UsageManage : PanelManageBase
     public UsageManage()
     {
         UsagePanel = new Panel("UsagePanel");
-        TitleText = InformationPageLayout.AddTitle(UsagePanel, PolicyTexts.UsageTitle);
-        BodyText = InformationPageLayout.AddBody(UsagePanel, PolicyTexts.Usage, out var scroll);
+        TitleText = PageLayout.AddTitle(UsagePanel, PolicyTexts.UsageTitle);
+        BodyText = PageLayout.AddBody(UsagePanel, PolicyTexts.Usage, out var scroll);
         BodyScroll = scroll;
-        ReturnBtn = InformationPageLayout.AddReturnButton(UsagePanel);
+        ReturnBtn = PageLayout.AddReturnButton(UsagePanel);
         CurrentPanel = UsagePanel;
         UsagePanel.AddBehaviour(this);
     }

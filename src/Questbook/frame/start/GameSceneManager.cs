@@ -31,12 +31,7 @@ public sealed class GameSceneManager : Behaviour
 
     public Text MessageText { get; }
 
-    private Button AddButton(string name, string caption)
-    {
-        var button = Page.Add(new Button(name));
-        button.Add(new Text(name.Replace("Btn", "Text"), caption, 32, "Font32"));
-        return button;
-    }
+    private Button AddButton(string name, string caption) => PageLayout.AddButton(Page, name, caption);
 
     protected override void Start()
     {

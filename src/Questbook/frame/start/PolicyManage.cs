@@ -17,11 +17,10 @@ public class PolicyManage : Behaviour
     public PolicyManage(string pageName, string title, string body)
     {
         Page = new Panel(pageName);
-        TitleText = Page.Add(new Text("TitleText", title, 40, "Font40"));
-        BodyScroll = Page.Add(new ScrollView("BodyScroll"));
-        BodyText = BodyScroll.Content.Add(new Text("BodyText", body, 28, "Font28"));
-        ReturnBtn = Page.Add(new Button("ReturnBtn"));
-        ReturnBtn.Add(new Text("ReturnText", "返回", 32, "Font32"));
+        TitleText = PageLayout.AddTitle(Page, title);
+        BodyText = PageLayout.AddBody(Page, body, out var scroll);
+        BodyScroll = scroll;
+        ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
     }

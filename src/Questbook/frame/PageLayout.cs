@@ -2,10 +2,12 @@ using Questbook.Ui;
 
 namespace Questbook.Frame;
 
-/// <summary>The common shape of the settings area's pages: a title, a scrolling body, captioned buttons.</summary>
-internal static class InformationPageLayout
+/// <summary>The common parts of the pages: a title, a note, a scrolling body, captioned buttons.</summary>
+internal static class PageLayout
 {
     public static Text AddTitle(Node page, string title) => page.Add(new Text("TitleText", title, 40, "Font40"));
+
+    public static Text AddNote(Node page, string note) => page.Add(new Text("NoteText", note, 32, "Font32"));
 
     public static Text AddBody(Node page, string body, out ScrollView scroll)
     {
