@@ -11,6 +11,14 @@ public static class Application
     /// </summary>
     public static RuntimePlatform Platform { get; set; } = RuntimePlatform.Android;
 
+    /// <summary>The program's private data folder; "LocalFile" lives in it.</summary>
+    public static string PersistentDataPath { get; set; } = "";
+
+    /// <summary>The installed version string of the program.</summary>
+    public static string Version { get; set; } = DefaultVersion;
+
+    public const string DefaultVersion = "0.8.1";
+
     /// <summary>Raised when some page asks the program to end.</summary>
     public static event Action? QuitRequested;
 
@@ -22,11 +30,15 @@ public static class Application
         QuitRequested?.Invoke();
     }
 
+    /// <summary>Asks the frame loop to load a scene by name at the next frame; false when it is unknown.</summary>
+    public static bool LoadScene(string name) => FrameLoop.Current?.Scenes.LoadScene(name) ?? false;
+
     /// <summary>Forgets quit requests and listeners; for tests.</summary>
     public static void Reset()
     {
         QuitWasRequested = false;
         QuitRequested = null;
         Platform = RuntimePlatform.Android;
+        Version = DefaultVersion;
     }
 }

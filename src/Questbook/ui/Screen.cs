@@ -33,4 +33,7 @@ public static class Time
     public static double Elapsed { get; internal set; }
 
     public static long FrameCount { get; internal set; }
+
+    /// <summary>The device's local wall clock; tests may replace it.</summary>
+    public static Func<DateTime> LocalNow { get; set; } = () => DateTime.Now;
 }

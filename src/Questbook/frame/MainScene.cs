@@ -1,0 +1,151 @@
+using Questbook.Calculators;
+using Questbook.Info;
+using Questbook.Ui;
+
+namespace Questbook.Frame;
+
+/// <summary>
+/// Builds the main scene "Android": the global state holder first, then the layers in drawing
+/// order, each with its pages, and the references a layout would have held.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "Android";
+
+    /// <summary>The parts of a built scene, for the desktop program and for tests.</summary>
+    public sealed record Parts(
+        Scene Scene,
+        GameDataManager Manager,
+        MainBasicManage Menu,
+        InfoBasicManage Information,
+        EventBasicManage Events,
+        CalBasicManage Calculators,
+        SettingLayer Settings,
+        AdManage Ads,
+        Canvas MainCanvas,
+        Canvas InformationCanvas,
+        Canvas EventCanvas,
+        Canvas PersonalCanvas,
+        Canvas CalCanvas,
+        Canvas SettingCanvas,
+        Canvas LoadingCanvas,
+        Canvas ErrorCanvas);
+
+    /// <summary>The parts of the scene built last.</summary>
+    public static Parts? Last { get; private set; }
+
+    public static Scene Build() => BuildParts().Scene;
+
+    public static Parts BuildParts(bool startServices = true)
+    {
+        var scene = new Scene(Name);
+        var managerNode = scene.Add(new Node("GameDataManager"));
+
+        var before = scene.Add(new Canvas("BeforeCanvas"));
+        before.AddBehaviour(new CanvasScaler());
+        before.Add(new Panel("BeforePanel")).Add(new Text("LoadingText", "Questbook 啟動中…", 40, "Font40"));
+
+        var main = scene.Add(new Canvas("MainCanvas"));
+        var info = scene.Add(new Canvas("InformationCanvas"));
+        var events = scene.Add(new Canvas("EventCanvas"));
+        events.AddBehaviour(new CanvasScaler());
+        var personal = scene.Add(new Canvas("PersonalCanvas"));
+        var cal = scene.Add(new Canvas("CalCanvas"));
+        var setting = scene.Add(new Canvas("SettingCanvas"));
+        var ads = new AdManage();
+        scene.AddChild(ads.Layer);
+        var loading = scene.Add(new Canvas("LoadingCanvas"));
+        var error = scene.Add(new Canvas("ErrorCanvas"));
+        error.AddBehaviour(new CanvasScaler());
+
+        // Main layer: the menu and the market page it opens.
+        var menu = new MainBasicManage
+        {
+            BeforeCanvas = before,
+            MainCanvas = main,
+            InformationCanvas = info,
+            EventCanvas = events,
+            PersonalCanvas = personal,
+            CalCanvas = cal,
+            SettingCanvas = setting,
+            LoadingCanvas = loading,
+        };
+        main.AddChild(menu.Page);
+        var market = new PlaceholderManage("MarketPanel", "市集") { LastPanel = menu.Page };
+        market.Page.SetActive(false);
+        main.AddChild(market.Page);
+        menu.MarketPanel = market.Page;
+
+        // Information layer: the centre, its deep-link targets and the menu's must-see page.
+        var centre = new InfoBasicManage { LastCanvas = main, CurrentCanvas = info };
+        info.AddChild(centre.Page);
+        menu.InformationBasicPanel = centre.Page;
+        Node Guide(string name, string title)
+        {
+            var page = new PlaceholderManage(name, title) { LastPanel = centre.Page };
+            page.Page.SetActive(false);
+            info.AddChild(page.Page);
+            return page.Page;
+        }
+        centre.Info_Useful_LLPanel = Guide("Info_Useful_LLPanel", "連結技能與戰地");
+        centre.Info_Useful_EquipStatusPanel = Guide("Info_Useful_EquipStatusPanel", "裝備屬性");
+        centre.Info_Useful_Pro200Panel = Guide("Info_Useful_Pro200Panel", "200等攻略");
+        centre.Info_Technique_EarnMesoPanel = Guide("Info_Technique_EarnMesoPanel", "賺錢攻略");
+        centre.Info_Extra_EquipConceptPanel = Guide("Info_Extra_EquipConceptPanel", "裝備觀念");
+        centre.Info_MustSeePanel = Guide("Info_MustSeePanel", "新手必看");
+        // The menu's own must-see page goes back to the menu and leaves the centre on its first page.
+        var mustSee = new ReturnToMenuManage("ReturnMustSeePanel", "新手必看") { LastCanvas = main, CurrentCanvas = info };
+        mustSee.Page.SetActive(false);
+        info.AddChild(mustSee.Page);
+        menu.ReturnMustSeePanel = mustSee.Page;
+
+        // Event layer: the hub and the Sunday history.
+        var hub = new EventBasicManage { LastCanvas = main, CurrentCanvas = events };
+        events.AddChild(hub.Page);
+        var sunday = new EventSundayManage { LastPanel = hub.Page };
+        sunday.Page.SetActive(false);
+        events.AddChild(sunday.Page);
+        hub.Attend_SundayPanel = sunday.Page;
+
+        // Personal layer: nothing in the menu enters it yet.
+        var personalPage = new PlaceholderManage("PersonalBasicPanel", "個人資料");
+        personal.AddChild(personalPage.Page);
+
+        var calculators = new CalBasicManage { LastCanvas = main, CurrentCanvas = cal };
+        cal.AddChild(calculators.Page);
+
+        var settings = SettingLayer.Build(setting, main, new[] { main, info, events, personal, cal, setting });
+
+        loading.Add(new Panel("LoadingPanel"));
+        var loadingText = loading.GetChild(0).Add(new Text("LoadingText", "", 36) { Color = UiColor.White });
+
+        var manager = new GameDataManager
+        {
+            MainCanvas = main,
+            LoadingCanvas = loading,
+            ErrorCanvas = error,
+            ErrorPrefab = BuildErrorPrefab(),
+            LoadingText = loadingText,
+            StartServicesOnStart = startServices,
+        };
+        managerNode.AddBehaviour(manager);
+
+        foreach (var layer in new[] { info, events, personal, cal, setting, loading, error })
+            layer.SetActive(false);
+
+        var parts = new Parts(scene, manager, menu, centre, hub, calculators, settings, ads,
+            main, info, events, personal, cal, setting, loading, error);
+        Last = parts;
+        return parts;
+    }
+
+    // Child 0 carries the message text, child 1 the close button.
+    private static Node BuildErrorPrefab()
+    {
+        var pop = new Panel("ErrorPop");
+        pop.Add(new Node("Message")).Add(new Text("MessageText", "", 32, "Font32"));
+        var close = pop.Add(new Node("Close")).Add(new Button("CloseBtn"));
+        close.Add(new Text("CloseText", "確認", 32, "Font32"));
+        return pop;
+    }
+}

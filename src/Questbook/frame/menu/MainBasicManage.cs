@@ -1,0 +1,200 @@
+using Questbook.Ui;
+
+namespace Questbook.Frame;
+
+/// <summary>
+/// The main menu: it starts the main scene going on its first activation (layer scaling, the
+/// data refresh, text sizing, the Latest tab) and then serves as the hub of every area.
+/// </summary>
+public sealed partial class MainBasicManage : PanelManageBase
+{
+    // Layers, set by the scene.
+    public Canvas? BeforeCanvas;
+    public Canvas? MainCanvas;
+    public Canvas? InformationCanvas;
+    public Canvas? EventCanvas;
+    public Canvas? PersonalCanvas;
+    public Canvas? CalCanvas;
+    public Canvas? SettingCanvas;
+    public Canvas? LoadingCanvas;
+
+    // Pages.
+    public Node? InformationBasicPanel;
+    public Node? ReturnMustSeePanel;
+    public readonly Panel VersionPanel;
+    public readonly Panel ClosePanel;
+    public Node? MarketPanel;
+
+    // Top tabs.
+    public readonly Node LatestGroup;
+    public readonly Node SocialGroup;
+    public readonly Button LatestBtn;
+    public readonly Button SocialBtn;
+    public readonly Node LatestFunctionGroup;
+    public readonly Node SocialFunctionGroup;
+
+    // Shortcut area.
+    public readonly Node NewBieGroup;
+    public readonly Node UsefulGroup;
+    public readonly Node LinkGroup;
+    public readonly Node HintGroup;
+    public readonly Button NewBieBtn;
+    public readonly Button UsefulBtn;
+    public readonly Button LinkBtn;
+    public readonly Button NewBieOneBtn, NewBieTwoBtn, NewBieThreeBtn, NewBieFourBtn, NewBieFiveBtn;
+    public readonly Button UsefulOneBtn, UsefulTwoBtn, UsefulThreeBtn, UsefulFourBtn, UsefulFiveBtn;
+    public readonly Button LinkOneBtn, LinkTwoBtn, LinkThreeBtn, LinkFourBtn, LinkFiveBtn, LinkSixBtn;
+
+    // Function buttons of the Social tab.
+    public readonly Button Func_PersonBtn;
+    public readonly Button Func_MarketBtn;
+    public readonly Button Func_LoudSpeakerBtn;
+
+    // Area buttons.
+    public readonly Button InformationBtn;
+    public readonly Button PersonalBtn;
+    public readonly Button SettingBtn;
+    public readonly Button EventBtn;
+    public readonly Button CalBtn;
+
+    // Home widgets.
+    public readonly Text SundayTitleText;
+    public readonly Text Sunday1Text;
+    public readonly Text Sunday2Text;
+    public readonly Text Sunday3Text;
+    public readonly Button SundayHistoryBtn;
+    public readonly Button SundayPreviousBtn;
+    public readonly Button SundayNextBtn;
+    public int SundayIndex;
+    public readonly Node HomePageEventPrefab;
+    public readonly Button ShowCashEventBtn;
+    public readonly Button ShowVersionEventBtn;
+    public readonly ScrollView EventScroll;
+    public readonly Node Parent_ScrollViewContent;
+
+    // Pop-ups.
+    public readonly Text VersionText;
+    public readonly Button ConfirmBtn;
+    public readonly Button CloseBtn;
+    public readonly Button CancelBtn;
+
+    public MainBasicManage()
+    {
+        Page = new Panel("MainBasicPanel");
+        CurrentPanel = Page;
+
+        var top = Page.Add(new Node("TopTabs"));
+        LatestBtn = TabButton(top, "LatestBtn", "最新");
+        SocialBtn = TabButton(top, "SocialBtn", "社群");
+
+        LatestGroup = Page.Add(new Node("LatestGroup"));
+        var sunday = LatestGroup.Add(new Node("SundayWidget"));
+        sunday.Add(new Text("SundayHeadText", "星期天楓之谷", 36, "Font36"));
+        SundayTitleText = sunday.Add(new Text("SundayTitleText", "", 32, "Font32"));
+        Sunday1Text = sunday.Add(new Text("Sunday1Text", "", 28, "Font28"));
+        Sunday2Text = sunday.Add(new Text("Sunday2Text", "", 28, "Font28"));
+        Sunday3Text = sunday.Add(new Text("Sunday3Text", "", 28, "Font28"));
+        var steps = sunday.Add(new Node("SundayButtons"));
+        SundayPreviousBtn = CaptionButton(steps, "SundayPreviousBtn", "上一週");
+        SundayHistoryBtn = CaptionButton(steps, "SundayHistoryBtn", "歷史紀錄");
+        SundayNextBtn = CaptionButton(steps, "SundayNextBtn", "下一週");
+
+        var events = LatestGroup.Add(new Node("EventList"));
+        var eventTabs = events.Add(new Node("EventTabs"));
+        ShowCashEventBtn = TabButton(eventTabs, "ShowCashEventBtn", "課金活動(0)");
+        ShowVersionEventBtn = TabButton(eventTabs, "ShowVersionEventBtn", "版本活動(0)");
+        EventScroll = events.Add(new ScrollView("EventScroll", "Parent_ScrollViewContent"));
+        Parent_ScrollViewContent = EventScroll.Content;
+        HomePageEventPrefab = BuildEventRowTemplate();
+
+        SocialGroup = Page.Add(new Node("SocialGroup"));
+        SocialGroup.Add(new Text("SocialText", "社群", 32, "Font32"));
+
+        LatestFunctionGroup = Page.Add(new Node("LatestFunctionGroup"));
+        var categories = LatestFunctionGroup.Add(new Node("Categories"));
+        NewBieBtn = CaptionButton(categories, "NewBieBtn", "新手專區");
+        UsefulBtn = CaptionButton(categories, "UsefulBtn", "實用資訊");
+        LinkBtn = CaptionButton(categories, "LinkBtn", "常用連結");
+        HintGroup = LatestFunctionGroup.Add(new Node("HintGroup"));
+        HintGroup.Add(new Text("HintText", "點選上方分類，快速前往常用頁面。", 28, "Font28"));
+        NewBieGroup = LatestFunctionGroup.Add(new Node("NewBieGroup"));
+        NewBieOneBtn = CaptionButton(NewBieGroup, "NewBieOneBtn", "新手必看");
+        NewBieTwoBtn = CaptionButton(NewBieGroup, "NewBieTwoBtn", "進階資訊");
+        NewBieThreeBtn = CaptionButton(NewBieGroup, "NewBieThreeBtn", "賺錢攻略");
+        NewBieFourBtn = CaptionButton(NewBieGroup, "NewBieFourBtn", "練功地圖");
+        NewBieFiveBtn = CaptionButton(NewBieGroup, "NewBieFiveBtn", "敬請期待");
+        UsefulGroup = LatestFunctionGroup.Add(new Node("UsefulGroup"));
+        UsefulOneBtn = CaptionButton(UsefulGroup, "UsefulOneBtn", "連結技能與戰地");
+        UsefulTwoBtn = CaptionButton(UsefulGroup, "UsefulTwoBtn", "裝備屬性");
+        UsefulThreeBtn = CaptionButton(UsefulGroup, "UsefulThreeBtn", "裝備觀念");
+        UsefulFourBtn = CaptionButton(UsefulGroup, "UsefulFourBtn", "200等攻略");
+        UsefulFiveBtn = CaptionButton(UsefulGroup, "UsefulFiveBtn", "敬請期待");
+        LinkGroup = LatestFunctionGroup.Add(new Node("LinkGroup"));
+        LinkOneBtn = CaptionButton(LinkGroup, "LinkOneBtn", "官方網站");
+        LinkTwoBtn = CaptionButton(LinkGroup, "LinkTwoBtn", "官方粉絲專頁");
+        LinkThreeBtn = CaptionButton(LinkGroup, "LinkThreeBtn", "巴哈姆特哈啦板");
+        LinkFourBtn = CaptionButton(LinkGroup, "LinkFourBtn", "玩家 Discord");
+        LinkFiveBtn = CaptionButton(LinkGroup, "LinkFiveBtn", "攻略討論串");
+        LinkSixBtn = CaptionButton(LinkGroup, "LinkSixBtn", "巴哈公會");
+        NewBieGroup.SetActive(false);
+        UsefulGroup.SetActive(false);
+        LinkGroup.SetActive(false);
+
+        SocialFunctionGroup = Page.Add(new Node("SocialFunctionGroup"));
+        Func_PersonBtn = CaptionButton(SocialFunctionGroup, "Func_PersonBtn", "個人");
+        Func_MarketBtn = CaptionButton(SocialFunctionGroup, "Func_MarketBtn", "市集");
+        Func_LoudSpeakerBtn = CaptionButton(SocialFunctionGroup, "Func_LoudSpeakerBtn", "廣播");
+
+        var areas = Page.Add(new Node("AreaButtons"));
+        InformationBtn = CaptionButton(areas, "InformationBtn", "資訊");
+        EventBtn = CaptionButton(areas, "EventBtn", "活動");
+        PersonalBtn = CaptionButton(areas, "PersonalBtn", "個人");
+        CalBtn = CaptionButton(areas, "CalBtn", "計算");
+        SettingBtn = CaptionButton(areas, "SettingBtn", "設定");
+
+        VersionPanel = Page.Add(new Panel("VersionPanel"));
+        VersionText = VersionPanel.Add(new Text("VersionText", "", 32, "Font32"));
+        ConfirmBtn = CaptionButton(VersionPanel, "ConfirmBtn", "確認");
+        VersionPanel.SetActive(false);
+
+        ClosePanel = Page.Add(new Panel("ClosePanel"));
+        ClosePanel.Add(new Text("CloseMessageText", "確定要離開嗎？", 32, "Font32"));
+        CloseBtn = CaptionButton(ClosePanel, "CloseBtn", "離開");
+        CancelBtn = CaptionButton(ClosePanel, "CancelBtn", "取消");
+        ClosePanel.SetActive(false);
+
+        Page.AddBehaviour(this);
+    }
+
+    /// <summary>The menu's own page.</summary>
+    public Panel Page { get; }
+
+    private static Button CaptionButton(Node parent, string name, string caption)
+    {
+        var button = parent.Add(new Button(name));
+        button.Add(new Text(name.Replace("Btn", "Text"), caption, 28, "Font28"));
+        return button;
+    }
+
+    // A tab: child 0 its marker image, child 1 its caption.
+    private static Button TabButton(Node parent, string name, string caption)
+    {
+        var button = parent.Add(new Button(name));
+        button.Add(new Picture(name.Replace("Btn", "Marker")) { Color = UiColor.DarkGrey });
+        button.Add(new Text(name.Replace("Btn", "Text"), caption, 32, "Font32") { Color = UiColor.DarkGrey });
+        return button;
+    }
+
+    // Child 0 holds the title text, child 1 the description text, child 2 is hidden in home
+    // rows, child 3 is the link button.
+    private static Node BuildEventRowTemplate()
+    {
+        var row = new Node("HomePageEventPrefab");
+        row.Add(new Node("Title")).Add(new Text("TitleText", "", 28, "Font28"));
+        row.Add(new Node("Description")).Add(new Text("DescriptionText", "", 28, "Font28"));
+        row.Add(new Node("Extra")).Add(new Text("ExtraText", "", 28, "Font28"));
+        var link = row.Add(new Button("LinkBtn"));
+        link.Add(new Text("LinkText", "前往", 28, "Font28"));
+        return row;
+    }
+}

@@ -1,0 +1,37 @@
+using Questbook.Ui;
+
+namespace Questbook.Frame;
+
+/// <summary>The about page: a fixed text, the community chat-server invitation and a return one page back.</summary>
+public sealed class AboutManage : PanelManageBase
+{
+    public readonly Button DisBtn;
+
+    public AboutManage()
+    {
+        Page = new Panel("AboutPanel");
+        TitleText = PageLayout.AddTitle(Page, SettingTexts.AboutTitle);
+        BodyText = PageLayout.AddBody(Page, SettingTexts.About, out var scroll);
+        BodyScroll = scroll;
+        DisBtn = PageLayout.AddButton(Page, "DisBtn", SettingTexts.AboutDiscordCaption);
+        ReturnBtn = PageLayout.AddReturnButton(Page);
+        CurrentPanel = Page;
+        Page.AddBehaviour(this);
+    }
+
+    public Panel Page { get; }
+
+    public Text TitleText { get; }
+
+    public ScrollView BodyScroll { get; }
+
+    public Text BodyText { get; }
+
+    public override void PanelInit()
+    {
+        ReturnBtn!.OnClick.AddListener(() => ReturnPhysical(1));
+        DisBtn.OnClick.AddListener(OpenDis);
+    }
+
+    public void OpenDis() => GameTaskCenter.OpenURL(GameTaskCenter.LinkTarget(SettingTexts.AboutDiscordLink));
+}

@@ -1,0 +1,8 @@
+namespace Questbook.Platform;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+    Center,
+}

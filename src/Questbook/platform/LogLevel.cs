@@ -1,0 +1,9 @@
+namespace Questbook.Platform;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,6 @@
+namespace Questbook.Platform;
+
+public sealed class PushMessageEventArgs(PushMessage message) : EventArgs
+{
+    public PushMessage Message { get; } = message;
+}

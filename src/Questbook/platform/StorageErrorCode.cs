@@ -1,0 +1,9 @@
+namespace Questbook.Platform;
+
+public enum StorageErrorCode
+{
+    Unknown,
+    ObjectNotFound,
+    InvalidPath,
+    LocalFileFailed,
+}

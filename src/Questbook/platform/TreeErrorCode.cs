@@ -1,0 +1,8 @@
+namespace Questbook.Platform;
+
+public enum TreeErrorCode
+{
+    Unavailable,
+    InvalidPath,
+    WriteRefused,
+}

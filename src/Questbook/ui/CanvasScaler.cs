@@ -1,0 +1,16 @@
+namespace Questbook.Ui;
+
+/// <summary>Keeps a layer scaled to the screen width over a reference width, as its layout asks.</summary>
+public sealed class CanvasScaler : Behaviour
+{
+    public float ReferenceWidth { get; init; } = 900f;
+
+    protected override void Start() => Apply();
+
+    protected override void Update() => Apply();
+
+    private void Apply()
+    {
+        if (Node is Canvas canvas && Screen.Width > 0) canvas.ScaleFactor = Screen.Width / ReferenceWidth;
+    }
+}
