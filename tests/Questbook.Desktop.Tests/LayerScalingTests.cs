@@ -82,6 +82,25 @@ public class LayerScalingTests
         Assert.Equal((1, 1), (topClicks, bottomClicks));
     }
 
+    [AvaloniaFact]
+    public void APageWithoutAnImageLetsTheLayerBelowShowAndTakeClicks()
+    {
+        var scene = new Scene("S");
+        var below = scene.Add(new Questbook.Ui.Canvas("Below"));
+        below.Add(new Picture("Backdrop") { Color = UiColor.FromBytes(0x20, 0x40, 0x80) });
+        var bottom = below.Add(new UiButton("BottomBtn") { AnchorMin = new UiVector(0, 0), AnchorMax = new UiVector(1, 0.1f) });
+        var clicks = 0;
+        bottom.OnClick.AddListener(() => clicks++);
+        var overlay = scene.Add(new Questbook.Ui.Canvas("Overlay")).Add(new Questbook.Ui.Panel("LoadingPanel"));
+        overlay.Add(new Text("LoadingText", "進度: "));
+        var window = Headless.Show(new SceneView(scene));
+
+        var frame = window.CaptureRenderedFrame()!;
+        Assert.Equal(Avalonia.Media.Color.FromRgb(0x20, 0x40, 0x80), Headless.Pixel(frame, 200, 600));
+        Click(window, new Point(200, Headless.Height - 20));
+        Assert.Equal(1, clicks);
+    }
+
     private static void Click(Avalonia.Controls.Window window, Point at)
     {
         window.MouseDown(at, MouseButton.Left);

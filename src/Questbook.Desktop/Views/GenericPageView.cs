@@ -1,6 +1,5 @@
 using Avalonia;
 using Avalonia.Controls;
-using Avalonia.Media;
 using Avalonia.Controls.Primitives;
 using Questbook.Desktop.Widgets;
 using Questbook.Ui;
@@ -14,7 +13,8 @@ public sealed class GenericPageView : ScrollViewer
     {
         HorizontalScrollBarVisibility = ScrollBarVisibility.Disabled;
         Page = page;
-        Background = Brushes.WhiteSmoke;
+        // No background: a page without an image of its own lets the layers below show and take clicks.
+        Background = null;
         Content = new RowList { DataContext = page, Margin = new Thickness(24), ItemsPanel = NodeWidgets.FlowPanel };
     }
 
