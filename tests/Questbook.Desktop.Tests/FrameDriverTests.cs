@@ -35,29 +35,44 @@ public class FrameDriverTests
         Assert.Equal(new UiRect(0, 0, 900, 1950), probe.SafeArea);
     }
 
-    [AvaloniaFact]
-    public void IdleFramesCauseNoLayoutWork()
+    // With a banner the page fit sets the lower anchor and then lifts it, every frame.
+    [AvaloniaTheory]
+    [InlineData(-1f)]
+    [InlineData(120f)]
+    public void IdleFramesCauseNoLayoutWork(float adHeight)
     {
-        var scene = Headless.OnePage(out var layer, out var page, scaleFactor: 0.5f);
-        page.AddBehaviour(new FittingPage());
-        var text = page.Add(new Text("ResultText", "<color=#00ffffff>150</color>"));
-        var loop = Loop(scene);
-        var window = Headless.Show(new SceneView(scene));
-        var driver = new FrameDriver(loop, window);
-        driver.Tick();
-        Headless.Settle(window);
-        Assert.All(Layoutables(window), l => Assert.True(l.IsMeasureValid && l.IsArrangeValid));
-
-        for (var i = 0; i < 30; i++)
+        var before = AdManage.AdHeight;
+        AdManage.AdHeight = adHeight;
+        try
         {
-            // What per-frame page code does: set values to what they already are.
-            text.Value = "<color=#00ffffff>150</color>";
+            var scene = Headless.OnePage(out var layer, out var page, scaleFactor: 0.5f);
+            page.AddBehaviour(new FittingPage());
+            var text = page.Add(new Text("ResultText", "<color=#00ffffff>150</color>"));
+            var loop = Loop(scene);
+            var window = Headless.Show(new SceneView(scene));
+            var driver = new FrameDriver(loop, window);
             driver.Tick();
-        }
-        Assert.All(Layoutables(window), l => Assert.True(l.IsMeasureValid && l.IsArrangeValid, $"{l} was invalidated"));
+            Headless.Settle(window);
+            Assert.All(Layoutables(window), l => Assert.True(l.IsMeasureValid && l.IsArrangeValid));
 
-        layer.ScaleFactor = 1;
-        Assert.Contains(Layoutables(window), l => !l.IsMeasureValid);
+            for (var i = 0; i < 30; i++)
+            {
+                // What per-frame page code does: set values to what they already are.
+                text.Value = "<color=#00ffffff>150</color>";
+                driver.Tick();
+                Assert.All(Layoutables(window), l => Assert.True(l.IsMeasureValid && l.IsArrangeValid, $"{l} was invalidated"));
+                // The anchors are taken after the frame: still nothing to lay out.
+                Dispatcher.UIThread.RunJobs();
+                Assert.All(Layoutables(window), l => Assert.True(l.IsMeasureValid && l.IsArrangeValid, $"{l} was invalidated"));
+            }
+
+            layer.ScaleFactor = 1;
+            Assert.Contains(Layoutables(window), l => !l.IsMeasureValid);
+        }
+        finally
+        {
+            AdManage.AdHeight = before;
+        }
     }
 
     [AvaloniaFact]

@@ -12,14 +12,22 @@ namespace Questbook.Desktop.Widgets;
 /// page costs nothing: the model raises no change for a value set to what it already is.
 /// Every linked control shows while its node's ActiveSelf is on and carries the node's anchors
 /// for an <see cref="AnchorPanel"/>. A DataContext that is not a node of the expected kind hides it.
+/// Anchors are taken once the frame's code has run, as a layout engine rebuilds at the end of a
+/// frame: the page fit sets an anchor and then lifts it above the banner every frame, and the
+/// value in between must not cost a layout pass.
 /// </summary>
 internal sealed class NodeLink<T> where T : Node
 {
     private readonly Control owner;
     private readonly Action<T, string?> apply;
     private readonly PropertyChangedEventHandler handler;
+    private readonly Action flushAnchors;
     private T? node;
     private bool attached;
+    private bool anchorsPending;
+
+    /// <summary>The property name the apply callback gets when any of the anchors changed.</summary>
+    public const string Anchors = "Anchors";
 
     /// <param name="apply">Called with null to take every value, else with the changed property's name.</param>
     public NodeLink(Control owner, Action<T, string?> apply)
@@ -27,6 +35,7 @@ internal sealed class NodeLink<T> where T : Node
         this.owner = owner;
         this.apply = apply;
         handler = OnNodeChanged;
+        flushAnchors = FlushAnchors;
         owner.DataContextChanged += (_, _) => Rebind();
         owner.AttachedToVisualTree += (_, _) =>
         {
@@ -86,9 +95,19 @@ internal sealed class NodeLink<T> where T : Node
             case nameof(Ui.Node.AnchorMin):
             case nameof(Ui.Node.AnchorMax):
             case nameof(Ui.Node.SizeDelta):
-                AnchorPanel.SetAnchors(owner, n);
-                break;
+                if (anchorsPending) return;
+                anchorsPending = true;
+                Dispatcher.UIThread.Post(flushAnchors, DispatcherPriority.Send);
+                return;
         }
         apply(n, property);
+    }
+
+    private void FlushAnchors()
+    {
+        anchorsPending = false;
+        if (node is null) return;
+        AnchorPanel.SetAnchors(owner, node);
+        apply(node, Anchors);
     }
 }

@@ -19,6 +19,6 @@ public class RowHost : ContentControl
 
     private void Apply(Node n, string? property)
     {
-        if (property is null or nameof(Ui.Node.SizeDelta)) Height = n.SizeDelta.Y > 0 ? n.SizeDelta.Y : double.NaN;
+        if (property is null or NodeLink<Node>.Anchors) Height = n.SizeDelta.Y > 0 ? n.SizeDelta.Y : double.NaN;
     }
 }
