@@ -1,18 +1,13 @@
 using Avalonia;
-using Questbook.Desktop.Demo;
-using Questbook.Ui;
+using Questbook.Frame;
 
 namespace Questbook.Desktop;
 
 internal static class Program
 {
     [STAThread]
-    public static int Main(string[] args)
-    {
-        var loop = new FrameLoop();
-        DemoScene.Register(loop.Scenes);
-        return DesktopHost.Run(loop, DemoScene.Name, args);
-    }
+    public static int Main(string[] args) =>
+        DesktopHost.Run(QuestbookProgram.Create(), StartScene.Name, args);
 
     /// <summary>For the designer.</summary>
     public static AppBuilder BuildAvaloniaApp() => DesktopHost.Configure(AppBuilder.Configure<App>());

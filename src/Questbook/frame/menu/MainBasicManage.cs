@@ -21,62 +21,75 @@ public sealed partial class MainBasicManage : PanelManageBase
     // Pages.
     public Node? InformationBasicPanel;
     public Node? ReturnMustSeePanel;
-    public readonly Panel VersionPanel;
-    public readonly Panel ClosePanel;
+    public Panel VersionPanel { get; }
+    public Panel ClosePanel { get; }
     public Node? MarketPanel;
 
     // Top tabs.
-    public readonly Node LatestGroup;
-    public readonly Node SocialGroup;
-    public readonly Button LatestBtn;
-    public readonly Button SocialBtn;
-    public readonly Node LatestFunctionGroup;
-    public readonly Node SocialFunctionGroup;
+    public Node LatestGroup { get; }
+    public Node SocialGroup { get; }
+    public Button LatestBtn { get; }
+    public Button SocialBtn { get; }
+    public Node LatestFunctionGroup { get; }
+    public Node SocialFunctionGroup { get; }
 
     // Shortcut area.
-    public readonly Node NewBieGroup;
-    public readonly Node UsefulGroup;
-    public readonly Node LinkGroup;
-    public readonly Node HintGroup;
-    public readonly Button NewBieBtn;
-    public readonly Button UsefulBtn;
-    public readonly Button LinkBtn;
-    public readonly Button NewBieOneBtn, NewBieTwoBtn, NewBieThreeBtn, NewBieFourBtn, NewBieFiveBtn;
-    public readonly Button UsefulOneBtn, UsefulTwoBtn, UsefulThreeBtn, UsefulFourBtn, UsefulFiveBtn;
-    public readonly Button LinkOneBtn, LinkTwoBtn, LinkThreeBtn, LinkFourBtn, LinkFiveBtn, LinkSixBtn;
+    public Node NewBieGroup { get; }
+    public Node UsefulGroup { get; }
+    public Node LinkGroup { get; }
+    public Node HintGroup { get; }
+    public Button NewBieBtn { get; }
+    public Button UsefulBtn { get; }
+    public Button LinkBtn { get; }
+    public Button NewBieOneBtn { get; }
+    public Button NewBieTwoBtn { get; }
+    public Button NewBieThreeBtn { get; }
+    public Button NewBieFourBtn { get; }
+    public Button NewBieFiveBtn { get; }
+    public Button UsefulOneBtn { get; }
+    public Button UsefulTwoBtn { get; }
+    public Button UsefulThreeBtn { get; }
+    public Button UsefulFourBtn { get; }
+    public Button UsefulFiveBtn { get; }
+    public Button LinkOneBtn { get; }
+    public Button LinkTwoBtn { get; }
+    public Button LinkThreeBtn { get; }
+    public Button LinkFourBtn { get; }
+    public Button LinkFiveBtn { get; }
+    public Button LinkSixBtn { get; }
 
     // Function buttons of the Social tab.
-    public readonly Button Func_PersonBtn;
-    public readonly Button Func_MarketBtn;
-    public readonly Button Func_LoudSpeakerBtn;
+    public Button Func_PersonBtn { get; }
+    public Button Func_MarketBtn { get; }
+    public Button Func_LoudSpeakerBtn { get; }
 
     // Area buttons.
-    public readonly Button InformationBtn;
-    public readonly Button PersonalBtn;
-    public readonly Button SettingBtn;
-    public readonly Button EventBtn;
-    public readonly Button CalBtn;
+    public Button InformationBtn { get; }
+    public Button PersonalBtn { get; }
+    public Button SettingBtn { get; }
+    public Button EventBtn { get; }
+    public Button CalBtn { get; }
 
     // Home widgets.
-    public readonly Text SundayTitleText;
-    public readonly Text Sunday1Text;
-    public readonly Text Sunday2Text;
-    public readonly Text Sunday3Text;
-    public readonly Button SundayHistoryBtn;
-    public readonly Button SundayPreviousBtn;
-    public readonly Button SundayNextBtn;
+    public Text SundayTitleText { get; }
+    public Text Sunday1Text { get; }
+    public Text Sunday2Text { get; }
+    public Text Sunday3Text { get; }
+    public Button SundayHistoryBtn { get; }
+    public Button SundayPreviousBtn { get; }
+    public Button SundayNextBtn { get; }
     public int SundayIndex;
-    public readonly Node HomePageEventPrefab;
-    public readonly Button ShowCashEventBtn;
-    public readonly Button ShowVersionEventBtn;
-    public readonly ScrollView EventScroll;
-    public readonly Node Parent_ScrollViewContent;
+    public Node HomePageEventPrefab { get; }
+    public Button ShowCashEventBtn { get; }
+    public Button ShowVersionEventBtn { get; }
+    public ScrollView EventScroll { get; }
+    public Node Parent_ScrollViewContent { get; }
 
     // Pop-ups.
-    public readonly Text VersionText;
-    public readonly Button ConfirmBtn;
-    public readonly Button CloseBtn;
-    public readonly Button CancelBtn;
+    public Text VersionText { get; }
+    public Button ConfirmBtn { get; }
+    public Button CloseBtn { get; }
+    public Button CancelBtn { get; }
 
     public MainBasicManage()
     {

@@ -1,8 +1,0 @@
-using Avalonia.Controls;
-
-namespace Questbook.Desktop.Views.Demo;
-
-public partial class DemoManageView : UserControl
-{
-    public DemoManageView() => InitializeComponent();
-}
