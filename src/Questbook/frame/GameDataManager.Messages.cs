@@ -38,6 +38,7 @@ public sealed partial class GameDataManager
         {
             var pop = ErrorPrefab.Instantiate();
             pop.SetActive(true);
+            _ = new MessagePopup(pop);
             KeyList.Add(key);
             openPopups.Add(pop);
             shown.Add(key);

@@ -116,8 +116,9 @@ public static class MainScene
 
         var settings = SettingLayer.Build(setting, main, new[] { main, info, events, personal, cal, setting });
 
-        loading.Add(new Panel("LoadingPanel"));
-        var loadingText = loading.GetChild(0).Add(new Text("LoadingText", "", 36) { Color = UiColor.White });
+        var loadingPage = loading.Add(new Panel("LoadingPanel"));
+        var loadingText = loadingPage.Add(new Text("LoadingText", "", 36) { Color = UiColor.White });
+        _ = new LoadingOverlay(loadingPage, loadingText);
 
         var manager = new GameDataManager
         {

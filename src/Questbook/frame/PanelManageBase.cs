@@ -57,12 +57,11 @@ public abstract class PanelManageBase : Behaviour
 
     public virtual void PanelResizeByAds()
     {
-        if (!FitToSafeArea(Node, ref rectTransform, ref safeArea, ref minAnchor, ref maxAnchor)) return;
-        if (AdManage.AdHeight > 0 && safeArea.Height > 0)
-        {
-            minAnchor = new UiVector(minAnchor.X, minAnchor.Y + AdManage.AdHeight / safeArea.Height);
-            rectTransform!.AnchorMin = minAnchor;
-        }
+        // The banner lift is worked out before the anchors are set, so the page's anchors change
+        // at most once a frame and not at all while nothing moves.
+        var lift = AdManage.AdHeight;
+        FitToSafeArea(Node, ref rectTransform, ref safeArea, ref minAnchor, ref maxAnchor,
+            lift > 0 ? lift : 0f);
     }
 
     /// <summary>
@@ -94,8 +93,11 @@ public abstract class PanelManageBase : Behaviour
         }
     }
 
-    /// <summary>Anchors a rectangle to the screen's safe area; false when the screen has no size yet.</summary>
-    internal static bool FitToSafeArea(Node target, ref Node? rect, ref UiRect area, ref UiVector min, ref UiVector max)
+    /// <summary>
+    /// Anchors a rectangle to the screen's safe area, its lower edge raised by <paramref name="lift"/>
+    /// pixels of the safe area's height; false when the screen has no size yet.
+    /// </summary>
+    internal static bool FitToSafeArea(Node target, ref Node? rect, ref UiRect area, ref UiVector min, ref UiVector max, float lift = 0f)
     {
         rect = target;
         area = Screen.SafeArea;
@@ -103,6 +105,7 @@ public abstract class PanelManageBase : Behaviour
         if (w <= 0 || h <= 0) return false;
         min = new UiVector(area.X / w, area.Y / h);
         max = new UiVector((area.X + area.Width) / w, (area.Y + area.Height) / h);
+        if (lift > 0 && area.Height > 0) min = new UiVector(min.X, min.Y + lift / area.Height);
         rect.AnchorMin = min;
         rect.AnchorMax = max;
         return true;

@@ -151,7 +151,7 @@ public sealed class MainMenuTests : IDisposable
     public void Unwired_buttons_do_nothing()
     {
         var before = Shown();
-        foreach (var b in new[] { Menu.NewBieFiveBtn, Menu.UsefulFiveBtn, Menu.Func_PersonBtn, Menu.Func_LoudSpeakerBtn, Menu.SocialBtn, Menu.PersonalBtn })
+        foreach (var b in new[] { Menu.NewBieFiveBtn, Menu.UsefulFiveBtn, Menu.Func_PersonBtn, Menu.Func_LoudSpeakerBtn, Menu.PersonalBtn })
             b.Click();
         Assert.Equal(before, Shown());
         Assert.True(Menu.LatestGroup.ActiveSelf);
@@ -161,7 +161,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public async Task Social_tab_needs_a_signed_in_user()
     {
-        Menu.ChangeTopShowType(2);
+        Menu.SocialBtn.Click();
         Assert.True(Menu.LatestGroup.ActiveSelf);
         Assert.False(Menu.SocialGroup.ActiveSelf);
         app.Loop.Tick();
@@ -169,7 +169,7 @@ public sealed class MainMenuTests : IDisposable
 
         await PlatformServices.Auth.CreateUserWithEmailAndPasswordAsync("s@example.com", "correct horse battery");
         Assert.True(app.Loop.RunUntil(() => GameDataManager.IsSignedIn));
-        Menu.ChangeTopShowType(2);
+        Menu.SocialBtn.Click();
         Assert.Equal((false, true, true, false), (Menu.LatestGroup.ActiveSelf, Menu.SocialGroup.ActiveSelf, Menu.SocialFunctionGroup.ActiveSelf, Menu.LatestFunctionGroup.ActiveSelf));
         Assert.Equal(UiColor.Red, Menu.SocialBtn.GetChild<Text>(1).Color);
         Assert.Equal(UiColor.DarkGrey, Menu.LatestBtn.GetChild<Text>(1).Color);
@@ -182,5 +182,12 @@ public sealed class MainMenuTests : IDisposable
         foreach (var layer in new[] { s.MainCanvas, s.InformationCanvas, s.CalCanvas, s.PersonalCanvas, s.SettingCanvas, s.LoadingCanvas })
             Assert.Equal(1.2f, layer.ScaleFactor, 3);
         Assert.False(app.Scene.Scene.FindByName("BeforeCanvas")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_resized_window_rescales_the_menus_layers()
+    {
+        app.Loop.Tick(new FrameInput { ScreenWidth = 450, ScreenHeight = 975 });
+        Assert.Equal(0.5f, app.Scene.SettingCanvas.ScaleFactor, 3);
     }
 }

@@ -122,4 +122,17 @@ public sealed class PanelManageBaseTests : IDisposable
         Assert.Equal(2000.0 / 2200.0, page.AnchorMax.Y, 5);
         Assert.Equal(1.0, page.AnchorMax.X, 5);
     }
+
+    [Fact]
+    public void Idle_frames_with_a_banner_change_no_anchor()
+    {
+        AdManage.AdHeight = 150;
+        var input = new FrameInput { ScreenWidth = 1080, ScreenHeight = 2200, SafeArea = new UiRect(0, 0, 1080, 2000) };
+        loop.Tick(input);
+        var changes = 0;
+        page.PropertyChanged += (_, _) => changes++;
+        loop.Tick(input);
+        loop.Tick(input);
+        Assert.Equal(0, changes);
+    }
 }

@@ -31,16 +31,29 @@ public sealed partial class MainBasicManage
     {
         ReturnLastPage();
         PanelResizeByAds();
+        // A phone's screen keeps its width; a desktop window can be resized, and the layers
+        // must then follow it to stay 900 units across.
+        if (Screen.Width != scaledForWidth) ScaleLayers();
+    }
+
+    private int scaledForWidth;
+
+    private void ScaleLayers()
+    {
+        scaledForWidth = Screen.Width;
+        var scale = Screen.Width / 900f;
+        foreach (var layer in new[] { MainCanvas, SettingCanvas, InformationCanvas, CalCanvas, PersonalCanvas, LoadingCanvas })
+            if (layer is not null) layer.ScaleFactor = scale;
     }
 
     public override void PanelInit()
     {
         BeforeCanvas?.SetActive(false);
-        var scale = Screen.Width / 900f;
-        foreach (var layer in new[] { MainCanvas, SettingCanvas, InformationCanvas, CalCanvas, PersonalCanvas, LoadingCanvas })
-            if (layer is not null) layer.ScaleFactor = scale;
+        ScaleLayers();
 
         LatestBtn.OnClick.AddListener(() => ChangeTopShowType(1));
+        // The Social tab is reachable by its own tab button; signed out, it explains why not.
+        SocialBtn.OnClick.AddListener(() => ChangeTopShowType(2));
         Wire(InformationBtn, 1);
         Wire(EventBtn, 2);
         Wire(PersonalBtn, 3);
