@@ -108,9 +108,9 @@ internal static class ArmourPresets
         /* 1 */ RoyalDarkShoulder,
         /* 2 */ PurpleWingShoulder,
         /* 3 */ new ItemPreset(ShoulderNames3[jt], 160, ClassSet.Code(SlotCode.Shoulder, ClassSet.Tier160, jt, 6)) { Def = 100 }
-            .WithMain(MainStat.All, 14).WithAttack(AttackStat.Both, 10),
+            .WithMain(MainStats.All, 14).WithAttack(AttackStat.Both, 10),
         /* 4 */ new ItemPreset(ShoulderNames4[jt], 200, ClassSet.Code(SlotCode.Shoulder, ClassSet.Tier200, jt, 6)) { Def = 300 }
-            .WithMain(MainStat.All, 35).WithAttack(AttackStat.Both, 20)
+            .WithMain(MainStats.All, 35).WithAttack(AttackStat.Both, 20)
     ).Select(p => p with { TotalScroll = 1, Flame = false }));
 
     public static PresetFamily[] Gloves { get; } = ByJobType(jt => new PresetFamily(

@@ -39,6 +39,6 @@ internal static class CapePresets
         {
             Def = t.Def,
             TotalScroll = 7,
-        }.WithMain(MainStat.All, t.Main).WithAttack(AttackStat.Both, t.Attack);
+        }.WithMain(MainStats.All, t.Main).WithAttack(AttackStat.Both, t.Attack);
     }
 }

@@ -30,13 +30,13 @@ internal static class JobType
     public const int Pirate = 4;
     public const int Count = 5;
 
-    private static readonly MainStat[] MainStats =
+    private static readonly MainStats[] JobMainStats =
     [
-        MainStat.STR | MainStat.DEX,
-        MainStat.INT | MainStat.LUK,
-        MainStat.STR | MainStat.DEX,
-        MainStat.DEX | MainStat.LUK,
-        MainStat.STR | MainStat.DEX,
+        MainStats.STR | MainStats.DEX,
+        MainStats.INT | MainStats.LUK,
+        MainStats.STR | MainStats.DEX,
+        MainStats.DEX | MainStats.LUK,
+        MainStats.STR | MainStats.DEX,
     ];
 
     private static readonly AttackStat[] Attacks =
@@ -44,7 +44,7 @@ internal static class JobType
         AttackStat.PAtk, AttackStat.MAtk, AttackStat.PAtk, AttackStat.PAtk, AttackStat.PAtk,
     ];
 
-    public static MainStat Main(int jobType) => MainStats[jobType];
+    public static MainStats Main(int jobType) => JobMainStats[jobType];
 
     public static AttackStat Attack(int jobType) => Attacks[jobType];
 }

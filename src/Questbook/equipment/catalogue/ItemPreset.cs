@@ -81,18 +81,18 @@ internal sealed record ItemPreset(string Name, int Level, string Code)
     }
 
     /// <summary>This preset with the given value in each of the given main stats.</summary>
-    public ItemPreset WithMain(MainStat stats, int value) => this with
+    public ItemPreset WithMain(MainStats stats, int value) => this with
     {
-        STR = stats.HasFlag(MainStat.STR) ? value : STR,
-        DEX = stats.HasFlag(MainStat.DEX) ? value : DEX,
-        INT = stats.HasFlag(MainStat.INT) ? value : INT,
-        LUK = stats.HasFlag(MainStat.LUK) ? value : LUK,
+        STR = stats.HasFlag(MainStats.STR) ? value : STR,
+        DEX = stats.HasFlag(MainStats.DEX) ? value : DEX,
+        INT = stats.HasFlag(MainStats.INT) ? value : INT,
+        LUK = stats.HasFlag(MainStats.LUK) ? value : LUK,
     };
 
     /// <summary>This preset with the two values in a job type's two main stats, in their order.</summary>
     public ItemPreset WithPair(int jobType, (int First, int Second) values)
     {
-        var stats = new[] { MainStat.STR, MainStat.DEX, MainStat.INT, MainStat.LUK }
+        var stats = new[] { MainStats.STR, MainStats.DEX, MainStats.INT, MainStats.LUK }
             .Where(s => JobType.Main(jobType).HasFlag(s))
             .ToArray();
         return WithMain(stats[0], values.First).WithMain(stats[1], values.Second);

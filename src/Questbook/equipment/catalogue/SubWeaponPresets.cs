@@ -18,9 +18,9 @@ internal static class SubWeaponPresets
 
     private static readonly string Code = ClassSet.Plain(SlotCode.SubWeapon);
 
-    private const MainStat StrDex = MainStat.STR | MainStat.DEX;
-    private const MainStat IntLuk = MainStat.INT | MainStat.LUK;
-    private const MainStat DexLuk = MainStat.DEX | MainStat.LUK;
+    private const MainStats StrDex = MainStats.STR | MainStats.DEX;
+    private const MainStats IntLuk = MainStats.INT | MainStats.LUK;
+    private const MainStats DexLuk = MainStats.DEX | MainStats.LUK;
 
     public static PresetFamily Hero { get; } = Job(Tiered(FourTier, StrDex, AttackStat.PAtk, "普邱斯獎牌", "進化普邱斯獎牌", "楓之秘寶獎牌", "妖蝶姬之妖章"));
     public static PresetFamily Paladin { get; } = Job(Tiered(FourTier, StrDex, AttackStat.PAtk, "莊嚴念珠", "進化莊嚴念珠", "楓之秘寶念珠", "妖蝶姬之祈念珠"));
@@ -35,7 +35,7 @@ internal static class SubWeaponPresets
     public static PresetFamily Buccaneer { get; } = Job(Tiered(FourTier, StrDex, AttackStat.PAtk, "盾牌防禦", "進化盾牌防禦", "楓之秘寶盾牌防禦", "妖蝶姬之骸手鐲"));
     public static PresetFamily Corsair { get; } = Job(Tiered(FourTier, StrDex, AttackStat.PAtk, "獵鷹眼", "進化高階獵鷹眼", "楓之秘寶獵鷹眼", "妖蝶姬之照準器"));
     public static PresetFamily CannonShooter { get; } = Job(Tiered(FourTier, StrDex, AttackStat.PAtk, "轟擊中心火", "進化轟擊中心火", "楓之秘寶中心火", "妖蝶姬之妖藥"));
-    public static PresetFamily CygnusKnight { get; } = Job(Tiered(FourTier, MainStat.All, AttackStat.Both, "耶雷弗的光輝", "進化耶雷弗的光輝", "楓之秘寶耶雷弗的光輝", "妖蝶姬之花寶石"));
+    public static PresetFamily CygnusKnight { get; } = Job(Tiered(FourTier, MainStats.All, AttackStat.Both, "耶雷弗的光輝", "進化耶雷弗的光輝", "楓之秘寶耶雷弗的光輝", "妖蝶姬之花寶石"));
     public static PresetFamily Aran { get; } = Job(Tiered(FourTier, StrDex, AttackStat.PAtk, "天龍錘", "進化天龍錘", "楓之秘寶天龍錘", "濃姬的花無缺"));
     // Evan's magic secondary raises attack, not magic attack.
     public static PresetFamily Evan { get; } = Job(Tiered(FourTier, IntLuk, AttackStat.PAtk, "龍使者的遺產", "進化龍使者的遺產", "楓之秘寶的遺產", "妖蝶姬之龍神記"));
@@ -60,7 +60,7 @@ internal static class SubWeaponPresets
     public static PresetFamily Mechanic { get; } = Job(Tiered(new([100, 110, 140], [9, 9, 14], [0, 0, 0]), StrDex, AttackStat.None,
         "穿甲連發槍", "楓之祕寶連發槍", "妖蝶姬之魔彈"));
     private static readonly int[] KaiserDef = [30, 40, 52];
-    public static PresetFamily Kaiser { get; } = Job(Tiered(new([100, 110, 140], [10, 9, 14], [0, 0, 0]), MainStat.All, AttackStat.None,
+    public static PresetFamily Kaiser { get; } = Job(Tiered(new([100, 110, 140], [10, 9, 14], [0, 0, 0]), MainStats.All, AttackStat.None,
         "真理超新星的精華", "楓之祕寶精華", "妖蝶姬之龍精華").Select((p, pos) => p with { Def = KaiserDef[pos - 1] }));
 
     public static PresetFamily Luminous { get; } = Job(new(
@@ -152,11 +152,11 @@ internal static class SubWeaponPresets
     private static PresetFamily Job(PresetFamily family) =>
         family.Select(p => p with { Flame = false, Scroll = false, Star = false });
 
-    private static PresetFamily Tiered(TierRow row, MainStat stats, AttackStat attack, params string[] names) =>
+    private static PresetFamily Tiered(TierRow row, MainStats stats, AttackStat attack, params string[] names) =>
         Tiered(row, stats, Enumerable.Repeat(attack, names.Length).ToArray(), names);
 
     /// <summary>One preset per name, from the row's values; <paramref name="attack"/> names the attack fields per position.</summary>
-    private static PresetFamily Tiered(TierRow row, MainStat stats, AttackStat[] attack, params string[] names) =>
+    private static PresetFamily Tiered(TierRow row, MainStats stats, AttackStat[] attack, params string[] names) =>
         new(names.Select((name, i) => new ItemPreset(name, row.Level[i], Code)
             .WithMain(stats, row.Stat[i])
             .WithAttack(attack[i], row.Attack[i])).ToArray());
