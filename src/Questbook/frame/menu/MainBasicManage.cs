@@ -134,7 +134,7 @@ public sealed partial class MainBasicManage : PanelManageBase
         NewBieOneBtn = CaptionButton(NewBieGroup, "NewBieOneBtn", "新手必看");
         NewBieTwoBtn = CaptionButton(NewBieGroup, "NewBieTwoBtn", "進階資訊");
         NewBieThreeBtn = CaptionButton(NewBieGroup, "NewBieThreeBtn", "賺錢攻略");
-        NewBieFourBtn = CaptionButton(NewBieGroup, "NewBieFourBtn", "練功地圖");
+        NewBieFourBtn = CaptionButton(NewBieGroup, "NewBieFourBtn", "必看重點");
         NewBieFiveBtn = CaptionButton(NewBieGroup, "NewBieFiveBtn", "敬請期待");
         UsefulGroup = LatestFunctionGroup.Add(new Node("UsefulGroup"));
         UsefulOneBtn = CaptionButton(UsefulGroup, "UsefulOneBtn", "連結技能與戰地");
