@@ -26,6 +26,8 @@ public static class ErrorKey
     public const int EmailLinked = 120;
     public const int SignInRequired = 121;
     public const int VerificationSent = 121;
+    public const int CharacterSaveFailed = 122;
+    public const int AccountDocumentFailed = 123;
     public const int BossFolderMissing = 185;
     public const int BossFileMissing = 186;
     public const int RefreshFailed = 192;
@@ -41,6 +43,7 @@ public static class ErrorKey
     public const int CopiedToClipboard = 209;
     public const int EmptyReply = 301;
     public const int EquipTablesIncomplete = 401;
+    public const int ScrollListFull = 403;
     public const int SettingSaveFailed = 501;
 }
 
@@ -69,6 +72,8 @@ public static class ErrorText
     public const string EmailLinked = "綁定成功，\n請重新登入";
     public const string SignInRequired = "使用此功能需登入";
     public const string VerificationSent = "已發送驗證信";
+    public const string CharacterSaveFailed = "角色資料儲存失敗，請稍後再試";
+    public const string AccountDocumentFailed = "發生未知的錯誤，請稍後再試。";
     public const string BossFolderMissing = "當前無Boss資訊，\n請連接網路進行更新。";
     public const string BossFileMissing = "當前無Boss資訊，\n請連接網路進行更新。";
     public const string RefreshFailed = "更新資料發生異常，\n若持續發生請回報此問題。";
@@ -84,6 +89,7 @@ public static class ErrorText
     public const string CopiedToClipboard = "已複製到剪貼簿";
     public const string EmptyReply = "請輸入內容";
     public const string EquipTablesIncomplete = "當前裝備資訊不完整，\n需要重新下載。";
+    public const string ScrollListFull = "卷軸已達30張上限，無法再加入。";
 
     /// <summary>Shown when "Setting.json" cannot be written; the settings stay in effect for this run.</summary>
     public const string SettingSaveFailed = "設定儲存失敗，\n本次執行仍會套用新設定。";

@@ -16,6 +16,7 @@ public class Node : ObservableObject
     private UiVector anchorMin = UiVector.Zero;
     private UiVector anchorMax = UiVector.One;
     private UiVector sizeDelta = UiVector.Zero;
+    private float rotation;
 
     public Node(string name = "") => Name = name;
 
@@ -83,6 +84,29 @@ public class Node : ObservableObject
     {
         get => sizeDelta;
         set => SetField(ref sizeDelta, value);
+    }
+
+    /// <summary>Turn in degrees in the screen plane, about the node's centre (counter-clockwise).</summary>
+    public float Rotation
+    {
+        get => rotation;
+        set => SetField(ref rotation, value);
+    }
+
+    /// <summary>
+    /// Raised when the page asks the window to measure and arrange this node and its children
+    /// within the current frame, instead of at the next layout pass.
+    /// </summary>
+    public event EventHandler? LayoutRebuildRequested;
+
+    /// <summary>How many immediate layout rebuilds were asked for this node (tests read it).</summary>
+    public int LayoutRebuildCount { get; private set; }
+
+    /// <summary>Asks the window to lay this node and its children out again at once.</summary>
+    public void ForceRebuildLayoutImmediate()
+    {
+        LayoutRebuildCount++;
+        LayoutRebuildRequested?.Invoke(this, EventArgs.Empty);
     }
 
     public void SetActive(bool value)
@@ -187,6 +211,8 @@ public class Node : ObservableObject
     {
         var copy = (Node)MemberwiseClone();
         copy.ClearPropertyChangedSubscribers();
+        copy.LayoutRebuildRequested = null;
+        copy.LayoutRebuildCount = 0;
         copy.Parent = null;
         copy.IsDestroyed = false;
         copy.children = new ObservableCollection<Node>();

@@ -46,6 +46,7 @@ public class Text : Node
     private UiColor color = UiColor.Black;
     private TextAlign align = TextAlign.Left;
     private bool bold;
+    private bool richText = true;
 
     public Text(string name, string value = "", int fontSize = 28, string? tag = null) : base(name)
     {
@@ -82,6 +83,16 @@ public class Text : Node
     {
         get => bold;
         set => SetField(ref bold, value);
+    }
+
+    /// <summary>
+    /// Whether tags in <see cref="Value"/> are drawn as styles. Off for texts that come from
+    /// downloaded tables or other users, so their tags show as typed and cannot restyle a page.
+    /// </summary>
+    public bool RichText
+    {
+        get => richText;
+        set => SetField(ref richText, value);
     }
 }
 
