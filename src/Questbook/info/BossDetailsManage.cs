@@ -1,5 +1,6 @@
 using System.Globalization;
 using Questbook.Frame;
+using Questbook.Platform;
 using Questbook.Ui;
 
 namespace Questbook.Info;
@@ -135,7 +136,16 @@ public sealed class BossDetailsManage : PanelManageBase
 
         // The read is a plain synchronous one on a worker; nothing in it waits for this thread.
         var index = Index;
-        Task.Run(() => ReadBoss(index)).Wait();
+        try
+        {
+            Task.Run(() => ReadBoss(index)).Wait();
+        }
+        catch (AggregateException e)
+        {
+            // Whatever the read met stays on the worker's side: the page shows the boss as unavailable.
+            ReadSuc = false;
+            Log.Warning("Boss file " + index + " could not be read: " + e.InnerException?.Message);
+        }
 
         UnavailableText.SetActive(!ReadSuc);
         if (!ReadSuc)
