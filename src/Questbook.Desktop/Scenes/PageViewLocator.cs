@@ -45,6 +45,15 @@ public sealed class PageViewLocator
         }
     }
 
+    /// <summary>Every view this locator knows.</summary>
+    public IReadOnlyCollection<Type> ViewTypes
+    {
+        get
+        {
+            lock (gate) return viewsByName.Values.SelectMany(v => v).Distinct().ToArray();
+        }
+    }
+
     /// <summary>The view type for a controller type, or null when it has none.</summary>
     public Type? ViewTypeFor(Type controller)
     {

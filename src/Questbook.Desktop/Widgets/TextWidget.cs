@@ -7,12 +7,17 @@ using UiText = Questbook.Ui.Text;
 namespace Questbook.Desktop.Widgets;
 
 /// <summary>
-/// Shows a <see cref="UiText"/> node: its value with the kept rich-text tags as styled runs, its
-/// size in layout units, its colour, alignment and weight. Long texts wrap, as the layouts expect.
+/// Shows a <see cref="UiText"/> node: its value, with the kept rich-text tags as styled runs when
+/// the text allows markup (as written otherwise), and its size in layout units. A colour,
+/// alignment or weight the page set wins; the model's defaults (black, left, normal) leave
+/// them to the view and its styles. Long texts wrap, as the layouts expect.
 /// </summary>
 public class TextWidget : TextBlock
 {
     private readonly NodeLink<UiText> link;
+    private ModelValue<IBrush?> color;
+    private ModelValue<TextAlignment> align;
+    private ModelValue<FontWeight> weight;
 
     public TextWidget()
     {
@@ -26,11 +31,15 @@ public class TextWidget : TextBlock
 
     private void Apply(UiText n, string? property)
     {
-        if (property is null or nameof(UiText.Value)) RichTextInlines.Apply(this, n.Value);
+        if (property is null or nameof(UiText.Value) or nameof(UiText.RichText))
+        {
+            if (n.RichText) RichTextInlines.Apply(this, n.Value);
+            else RichTextInlines.ApplyPlain(this, n.Value);
+        }
         if (property is null or nameof(UiText.FontSize)) FontSize = n.FontSize > 0 ? n.FontSize : 28;
-        if (property is null or nameof(UiText.Color)) Foreground = UiBrushes.Brush(n.Color);
-        if (property is null or nameof(UiText.Bold)) FontWeight = n.Bold ? FontWeight.Bold : FontWeight.Normal;
-        if (property is null or nameof(UiText.Align)) TextAlignment = ToAlignment(n.Align);
+        if (property is null or nameof(UiText.Color)) color.Apply(this, ForegroundProperty, n.Color != UiColor.Black, UiBrushes.Brush(n.Color));
+        if (property is null or nameof(UiText.Bold)) weight.Apply(this, FontWeightProperty, n.Bold, FontWeight.Bold);
+        if (property is null or nameof(UiText.Align)) align.Apply(this, TextAlignmentProperty, n.Align != TextAlign.Left, ToAlignment(n.Align));
     }
 
     internal static TextAlignment ToAlignment(TextAlign align) => align switch
