@@ -14,6 +14,10 @@ namespace Questbook.Desktop.Widgets;
 /// </summary>
 public class TextWidget : TextBlock
 {
+    /// <summary>Takes no room while the text is empty (a message slot, a note that may be blank).</summary>
+    public static readonly Avalonia.StyledProperty<bool> HidesWhenEmptyProperty =
+        Avalonia.AvaloniaProperty.Register<TextWidget, bool>(nameof(HidesWhenEmpty));
+
     private readonly NodeLink<UiText> link;
     private ModelValue<IBrush?> color;
     private ModelValue<TextAlignment> align;
@@ -22,7 +26,19 @@ public class TextWidget : TextBlock
     public TextWidget()
     {
         TextWrapping = TextWrapping.Wrap;
-        link = new NodeLink<UiText>(this, Apply);
+        link = new NodeLink<UiText>(this, Apply, n => !HidesWhenEmpty || n.Value.Length > 0);
+    }
+
+    public bool HidesWhenEmpty
+    {
+        get => GetValue(HidesWhenEmptyProperty);
+        set => SetValue(HidesWhenEmptyProperty, value);
+    }
+
+    protected override void OnPropertyChanged(Avalonia.AvaloniaPropertyChangedEventArgs change)
+    {
+        base.OnPropertyChanged(change);
+        if (change.Property == HidesWhenEmptyProperty) link?.RefreshVisibility();
     }
 
     protected override Type StyleKeyOverride => typeof(TextBlock);
@@ -35,6 +51,7 @@ public class TextWidget : TextBlock
         {
             if (n.RichText) RichTextInlines.Apply(this, n.Value);
             else RichTextInlines.ApplyPlain(this, n.Value);
+            if (property is not null && HidesWhenEmpty) link.RefreshVisibility();
         }
         if (property is null or nameof(UiText.FontSize)) FontSize = n.FontSize > 0 ? n.FontSize : 28;
         if (property is null or nameof(UiText.Color)) color.Apply(this, ForegroundProperty, n.Color != UiColor.Black, UiBrushes.Brush(n.Color));

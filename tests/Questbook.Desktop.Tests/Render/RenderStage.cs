@@ -83,14 +83,22 @@ public sealed class RenderStage : IDisposable
         get { lock (problems) return problems.ToArray(); }
     }
 
-    /// <summary>Shows the scene in a phone-sized window, runs a few frames and draws it.</summary>
-    public RenderResult Render(Node page)
+    /// <summary>
+    /// Shows the scene in a phone-sized window, runs a few frames and draws it. With
+    /// QUESTBOOK_RENDER_SHOTS set to a folder, each drawn frame is saved there to be looked at.
+    /// </summary>
+    public RenderResult Render(Node page, string? shotName = null)
     {
         if (Scene is null) throw new InvalidOperationException("The case built no scene.");
         window = new Window { Width = PixelWidth, Height = PixelHeight, Content = new SceneView(Scene) };
         window.Show();
         Tick(3);
         var frame = window.CaptureRenderedFrame() ?? throw new InvalidOperationException("Nothing was drawn.");
+        if (shotName is not null && Environment.GetEnvironmentVariable("QUESTBOOK_RENDER_SHOTS") is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+            frame.Save(Path.Combine(folder, $"{shotName}-step{TextStep}.png"), Avalonia.Media.Imaging.PngBitmapEncoderOptions.Default);
+        }
         var presenter = Headless.Find<NodePresenter>(window, p => ReferenceEquals(p.Node, page));
         return new RenderResult(window, frame, presenter.Child!, page);
     }

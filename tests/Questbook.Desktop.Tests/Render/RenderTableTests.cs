@@ -27,7 +27,7 @@ public class RenderTableTests
         using var stage = new RenderStage(textStep);
         var page = c.Show(stage);
         Assert.True(page.ActiveInHierarchy, $"{name}: the page is not shown");
-        var result = stage.Render(page);
+        var result = stage.Render(page, name);
 
         Assert.Equal(c.View, result.View.GetType());
         Assert.Empty(stage.Problems);
