@@ -161,6 +161,8 @@ public class PageFrame : PartControl
         layout.Children.Remove(bodySlot);
         scroller.Content = null;
         Control body = bodySlot;
+        // A scrolling body starts at the top and is as long as its content; a fixed one fills the room.
+        bodySlot.VerticalAlignment = Scrolls ? VerticalAlignment.Top : VerticalAlignment.Stretch;
         if (Scrolls)
         {
             scroller.Content = bodySlot;
