@@ -143,7 +143,7 @@ public sealed class BossBasicManage : PanelManageBase
 
     private static Node BuildRowTemplate()
     {
-        var row = new Node("BossRow");
+        var row = new BossRowNode("BossRow");
         var content = row.Add(new Node("BossRowContent"));
         content.Add(new Text("BossNameText", "", 32, "Font32") { RichText = false });
         content.Add(new Text("BossNumberText", "", 28, "Font28"));

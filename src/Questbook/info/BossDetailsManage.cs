@@ -291,36 +291,39 @@ public sealed class BossDetailsManage : PanelManageBase
     // Texts of the boss files are shown as stored, never as styled runs.
     private static Text Value(string name, string tag = "Font28") => new(name, "", 28, tag) { RichText = false };
 
-    private static Node Caption(string caption)
+    private static Node Cell(string name, Text text)
     {
-        var cell = new Node("CaptionCell");
-        cell.Add(new Text("CaptionText", caption, 24, "Font28"));
+        var cell = new Node(name);
+        cell.AddChild(text);
         return cell;
     }
 
-    private static Node ValueCell()
+    // Caption, value, caption, value: the value cells are 1 and 3. A row of one pair keeps the
+    // second hidden, so every row has the same shape.
+    private static BossCellRowNode Row(string name, string caption, string? secondCaption = null)
     {
-        var cell = new Node("ValueCell");
-        cell.Add(Value("ValueText", "Font32"));
-        return cell;
-    }
-
-    private static Node Row(string name, params string[] captions)
-    {
-        var row = new Node(name);
-        foreach (var c in captions)
-        {
-            row.AddChild(Caption(c));
-            row.AddChild(ValueCell());
-        }
+        var row = new BossCellRowNode(name);
+        row.AddChild(Cell("CaptionCell", new Text("CaptionText", caption, 24, "Font28")));
+        row.AddChild(Cell("ValueCell", Value("ValueText", "Font32")));
+        var second = row.Add(Cell("CaptionCell", new Text("CaptionText", secondCaption ?? "", 24, "Font28")));
+        var secondValue = row.Add(Cell("ValueCell", Value("ValueText", "Font32")));
+        second.SetActive(secondCaption is not null);
+        secondValue.SetActive(secondCaption is not null);
         return row;
     }
 
-    private static Node Heading(string name, string text, string tag)
+    private static BossHeadingNode Heading(string name, string text, string tag)
     {
-        var holder = new Node(name);
+        var holder = new BossHeadingNode(name);
         holder.Add(new Text(name + "Text", text, 32, tag) { RichText = false });
         return holder;
+    }
+
+    private static BossSectionNode Section(string name, string caption)
+    {
+        var section = new BossSectionNode(name);
+        section.AddChild(Heading(name.Replace("Section", "Caption"), caption, "Font32"));
+        return section;
     }
 
     private static Node BuildButtonTemplate()
@@ -333,26 +336,22 @@ public sealed class BossDetailsManage : PanelManageBase
     // Header, then the four sections: quests, entry data, drops, stages. Each section opens with its caption.
     private static Node BuildCardTemplate()
     {
-        var card = new Node("BossCard");
+        var card = new BossCardNode("BossCard");
         card.AddChild(Heading("CardHeader", "", "Font36"));
-        var quests = card.Add(new Node("PreQuestSection"));
-        quests.Add(new Text("PreQuestCaption", "前置任務", 32, "Font32"));
-        var entry = card.Add(new Node("EntrySection"));
-        entry.Add(new Text("EntryCaption", "入場資訊", 32, "Font32"));
+        card.AddChild(Section("PreQuestSection", "前置任務"));
+        var entry = card.Add(Section("EntrySection", "入場資訊"));
         entry.AddChild(Row("EntryRow1", "入場等級", "里程"));
         entry.AddChild(Row("EntryRow2", "重生次數", "時間限制"));
         entry.AddChild(Row("EntryRow3", "入場限制"));
         entry.AddChild(Row("EntryRow4", "楓幣"));
-        var drops = card.Add(new Node("DropSection"));
-        drops.Add(new Text("DropCaption", "掉落物", 32, "Font32"));
-        var stages = card.Add(new Node("StageSection"));
-        stages.Add(new Text("StageCaption", "階段資訊", 32, "Font32"));
+        card.AddChild(Section("DropSection", "掉落物"));
+        card.AddChild(Section("StageSection", "階段資訊"));
         return card;
     }
 
     private static Node BuildLineTemplate()
     {
-        var line = new Node("Line");
+        var line = new BossLineNode("Line");
         line.Add(Value("LineText"));
         return line;
     }
@@ -360,7 +359,7 @@ public sealed class BossDetailsManage : PanelManageBase
     // Heading, then the map row; the parts and the stage notes follow.
     private static Node BuildStageTemplate()
     {
-        var stage = new Node("BossStage");
+        var stage = new BossStageNode("BossStage");
         stage.AddChild(Heading("StageHeading", "", "Font32"));
         stage.AddChild(Row("MapRow", "地圖條件"));
         return stage;
@@ -368,7 +367,7 @@ public sealed class BossDetailsManage : PanelManageBase
 
     private static Node BuildPartTemplate()
     {
-        var part = new Node("BossPart");
+        var part = new BossPartNode("BossPart");
         part.AddChild(Heading("PartHeading", "", "Font32"));
         part.AddChild(Row("PartRow1", "名稱"));
         part.AddChild(Row("PartRow2", "等級", "HP"));
@@ -379,7 +378,7 @@ public sealed class BossDetailsManage : PanelManageBase
 
     private static Node BuildNoteHeadingTemplate()
     {
-        var heading = new Node("NoteHeading");
+        var heading = new BossNoteHeadingNode("NoteHeading");
         heading.AddChild(Heading("NoteHeadingHolder", "", "Font32"));
         return heading;
     }

@@ -38,7 +38,8 @@ public sealed class InfoBasicManage : PanelManageBase
         TitleText = PageLayout.AddTitle(Page, "資訊中心");
         ReturnBtn = PageLayout.AddReturnButton(Page);
 
-        // Each heading is followed by its group of sub-buttons; the content groups live apart.
+        // Each heading holds its button and, under it, its group of sub-buttons; the content
+        // groups live apart, so a group stays shown when its heading folds.
         HeadingList = Page.Add(new Node("HeadingList"));
         var headings = InfoGuideTable.Headings;
         headingButtons = new Button[headings.Count];
@@ -46,16 +47,19 @@ public sealed class InfoBasicManage : PanelManageBase
         for (var i = 0; i < headings.Count; i++)
         {
             var h = headings[i];
-            var button = HeadingList.Add(new Button(h.Button));
+            var heading = HeadingList.Add(new Node(h.Button.Replace("Btn", "Heading")));
+            var button = heading.Add(new Button(h.Button));
             // The first child is the arrow the accordion turns.
             button.Add(new Picture(h.Button.Replace("Btn", "Arrow")) { Rotation = ArrowFolded });
             button.Add(new Text(h.Button.Replace("Btn", "Text"), h.Caption, 36, "Font36"));
-            var group = HeadingList.Add(new Node(h.Group));
+            var group = heading.Add(new Node(h.Group));
             group.SetActive(false);
             headingButtons[i] = button;
             headingGroups[i] = group;
         }
 
+        // A content group: its title, a short text of ours (empty for most), its navigation
+        // buttons, and the jobs a job group lists.
         Content_Transform = Page.Add(new Node("Content_Transform"));
         foreach (var g in InfoGuideTable.ContentGroups)
         {
@@ -63,10 +67,15 @@ public sealed class InfoBasicManage : PanelManageBase
             sub.Add(new Text(g.SubButton.Replace("Btn", "Text"), g.Caption, 32, "Font32"));
             subButtons[g.Code] = sub;
 
+            var stem = g.Group[..^"Group".Length];
             var group = Content_Transform.Add(new Node(g.Group));
-            group.Add(new Text(g.Group.Replace("Group", "Title"), g.Caption, 36, "Font36"));
-            if (InfoGuideTable.GroupTexts.TryGetValue(g.Code, out var text))
-                group.Add(new Text(g.Group.Replace("Group", "Text"), text, 28, "Font28"));
+            group.Add(new Text(stem + "Title", g.Caption, 36, "Font36"));
+            group.Add(new Text(stem + "Text", InfoGuideTable.GroupTexts.GetValueOrDefault(g.Code, ""), 28, "Font28"));
+            group.Add(new Node(stem + "Entries"));
+            var jobs = group.Add(new Node(stem + "Jobs"));
+            if (InfoGuideTable.GroupJobs.TryGetValue(g.Code, out var range))
+                for (var job = range.First; job <= range.Last; job++)
+                    jobs.Add(new Text("Job_" + job, JobCodeNames.Of(job), 32, "Font32"));
             group.SetActive(false);
             contentGroups[g.Code] = group;
         }
@@ -75,13 +84,10 @@ public sealed class InfoBasicManage : PanelManageBase
         {
             entries[e.Code] = e;
             if (e.Button is { } name)
-                navigationButtons[name] = AddNavigationButton(contentGroups[e.GroupCode], name, e.Caption);
+                navigationButtons[name] = AddNavigationButton(EntriesOf(e.GroupCode), name, e.Caption);
         }
         foreach (var x in InfoGuideTable.Extras)
-            navigationButtons[x.Button] = AddNavigationButton(contentGroups[x.GroupCode], x.Button, x.Caption);
-        foreach (var (code, (first, last)) in InfoGuideTable.GroupJobs)
-            for (var job = first; job <= last; job++)
-                contentGroups[code].Add(new Text("Job_" + job, JobCodeNames.Of(job), 32, "Font32"));
+            navigationButtons[x.Button] = AddNavigationButton(EntriesOf(x.GroupCode), x.Button, x.Caption);
 
         CurrentPanel = Page;
         Page.AddBehaviour(this);
@@ -91,7 +97,7 @@ public sealed class InfoBasicManage : PanelManageBase
 
     public Text TitleText { get; }
 
-    /// <summary>The six headings, each followed by its group of sub-buttons.</summary>
+    /// <summary>The six headings, each holding its button (child 0) and its group of sub-buttons (child 1).</summary>
     public Node HeadingList { get; }
 
     /// <summary>The 22 content groups, in code order.</summary>
@@ -119,8 +125,14 @@ public sealed class InfoBasicManage : PanelManageBase
     /// <summary>The sub-button of a content group's code.</summary>
     public Button SubButton(int code) => subButtons[code];
 
-    /// <summary>The content group of a code.</summary>
+    /// <summary>The content group of a code: its title, its text, its navigation buttons, its jobs.</summary>
     public Node ContentGroup(int code) => contentGroups[code];
+
+    /// <summary>The navigation buttons of a content group.</summary>
+    public Node EntriesOf(int code) => contentGroups[code].GetChild(2);
+
+    /// <summary>The jobs a content group lists, as texts.</summary>
+    public Node JobsOf(int code) => contentGroups[code].GetChild(3);
 
     /// <summary>A navigation button by its name (the table's, or one of our entries).</summary>
     public Button NavigationButton(string name) => navigationButtons[name];

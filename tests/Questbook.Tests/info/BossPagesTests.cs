@@ -246,9 +246,9 @@ public sealed class BossPagesTests : IDisposable
     // The first difficulty: -1, empty lists, one part without its heading.
     private const string NormalCard = """
             V238 - 普通
-            前置任務
+              前置任務
               無前置任務
-            入場資訊
+              入場資訊
                 入場等級
                 100
                 里程
@@ -261,9 +261,9 @@ public sealed class BossPagesTests : IDisposable
                 每日1次
                 楓幣
                 約 50萬
-            掉落物
+              掉落物
               無掉落物
-            階段資訊
+              階段資訊
                 階段1
                   地圖條件
                   無
@@ -285,10 +285,10 @@ public sealed class BossPagesTests : IDisposable
     // The second: three parts with headings, stage notes after the parts, difficulty notes at the end.
     private const string HardCard = """
             V238 - 困難
-            前置任務
+              前置任務
               任務一
               任務二
-            入場資訊
+              入場資訊
                 入場等級
                 190
                 里程
@@ -301,10 +301,10 @@ public sealed class BossPagesTests : IDisposable
                 每週1次
                 楓幣
                 約 900萬
-            掉落物
+              掉落物
               戒指
               結晶
-            階段資訊
+              階段資訊
                 階段1
                   地圖條件
                   入口

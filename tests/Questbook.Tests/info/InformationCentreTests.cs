@@ -286,10 +286,11 @@ public sealed class InformationCentreTests : IDisposable
     [Fact]
     public void Groups_without_handlers_hold_a_text_and_job_groups_list_their_jobs()
     {
-        foreach (var code in new[] { 401, 402, 501, 502, 503, 504, 506, 507, 508, 602 })
-            Assert.Contains(t.Centre.ContentGroup(code).Children.OfType<Text>(), x => x.Name.EndsWith("Text", StringComparison.Ordinal) && x.Value.Length > 0);
-        string[] Jobs(int code) => t.Centre.ContentGroup(code).Children.OfType<Text>().Where(x => x.Name.StartsWith("Job_", StringComparison.Ordinal))
-            .Select(x => x.Value).ToArray();
+        foreach (var code in new[] { 401, 402, 501, 502, 503, 504, 505, 506, 507, 508, 602 })
+            Assert.NotEqual("", t.Centre.ContentGroup(code).GetChild<Text>(1).Value);
+        Assert.All(InfoGuideTable.ContentGroups.Where(g => g.Code is < 401 or 601),
+            g => Assert.Equal("", t.Centre.ContentGroup(g.Code).GetChild<Text>(1).Value));
+        string[] Jobs(int code) => t.Centre.JobsOf(code).Children.OfType<Text>().Select(x => x.Value).ToArray();
         Assert.Equal(15, Jobs(501).Length);
         Assert.Equal(("英雄", "重砲指揮官"), (Jobs(501)[0], Jobs(501)[^1]));
         Assert.Equal(new[] { "米哈逸", "聖魂劍士", "烈焰巫師", "破風使者", "暗夜行者", "閃雷悍將" }, Jobs(502));
@@ -300,7 +301,8 @@ public sealed class InformationCentreTests : IDisposable
         Assert.Equal(new[] { "神之子", "幻獸師", "凱內西斯", "虎影", "墨玄", "菈拉" }, Jobs(508));
         Assert.Empty(Jobs(505));
         Assert.Equal(new[] { "凱撒", "天使破壞者", "卡蒂娜", "凱殷" },
-            t.Centre.ContentGroup(505).Children.OfType<Button>().Select(b => b.Caption!.Value));
+            t.Centre.EntriesOf(505).Children.OfType<Button>().Select(b => b.Caption!.Value));
+        Assert.Equal(new[] { "To_Daily_CargoBtn" }, t.Centre.EntriesOf(402).Children.Select(b => b.Name));
     }
 
     [Fact]
@@ -323,7 +325,7 @@ public sealed class InformationCentreTests : IDisposable
     }
 
     private int GroupOf(string button) =>
-        InfoGuideTable.ContentGroups.Single(g => t.Centre.ContentGroup(g.Code).Children.Any(c => c.Name == button)).Code;
+        InfoGuideTable.ContentGroups.Single(g => t.Centre.EntriesOf(g.Code).Children.Any(c => c.Name == button)).Code;
 
     private sealed class StateComparer : IEqualityComparer<(int Open, int Shown, int[] Tinted)>
     {
