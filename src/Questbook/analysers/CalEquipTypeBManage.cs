@@ -41,6 +41,7 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
         var buttons = page.Add(new Node("ActionGroup"));
         InputBtn = PageLayout.AddButton(buttons, "InputBtn", "輸入屬性");
         PreviewBtn = PageLayout.AddButton(buttons, "PreviewBtn", "預覽屬性");
+        CalScrollBtn = PageLayout.AddButton(buttons, "CalScrollBtn", "卷軸分析");
 
         InputPanel = page.Add(new Node("InputPanel"));
         var inputs = new List<InputField>(StatCaptions.Length);
@@ -60,7 +61,6 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
         var typed = columns.Add(new Node("FinalColumn"));
         typed.Add(new Text("FinalEquipTitle", "輸入的屬性", 32, "Font32"));
         FinalEquipText = typed.Add(new Text("FinalEquipText", "", 32, "Font32"));
-        CalScrollBtn = PageLayout.AddButton(PreviewPanel, "CalScrollBtn", "卷軸分析");
         // The report belongs to the preview it was asked from: it shows only while the preview does.
         ResultGroup = PreviewPanel.Add(new Node("ResultGroup"));
         ResultScroll = ResultGroup.Add(new ScrollView("ResultScroll"));
