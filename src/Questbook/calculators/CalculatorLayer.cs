@@ -21,8 +21,8 @@ public sealed class CalculatorLayer
         ATTTypeBPanel = Add(Placeholder("ATTTypeBPanel", "攻擊力反推"));
         CalIgnorePanel = Add(Placeholder("CalIgnorePanel", "無視防禦計算"));
         CalASRPanel = Add(Placeholder("CalASRPanel", "攻屬比計算"));
-        CalEquipTypeAPanel = Add(Placeholder("CalEquipTypeAPanel", "裝備分析 A"));
-        CalEquipTypeBPanel = Add(Placeholder("CalEquipTypeBPanel", "裝備分析 B"));
+        CalEquipTypeAPanel = Add(new Analysers.EquipTypeAManage { CalBasicPanel = Hub.Page });
+        CalEquipTypeBPanel = Add(new Analysers.CalEquipTypeBManage { CalBasicPanel = Hub.Page });
         CalEquipTypeCPanel = Add(Placeholder("CalEquipTypeCPanel", "裝備分析 C"));
         CalEquipTypeDPanel = Add(Placeholder("CalEquipTypeDPanel", "裝備計算 D"));
         CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));

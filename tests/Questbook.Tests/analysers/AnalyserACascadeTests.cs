@@ -381,3 +381,17 @@ internal static class EquipmentTestExtensions
         return e;
     }
 }
+
+public sealed class AnalyserJobTableTests
+{
+    [Fact]
+    public void Jobs_are_captioned_by_their_job_names()
+    {
+        Assert.Equal(49, AnalyserJobs.All.Length);
+        // Groups 1-7 follow the job names' numbering, one ahead of the job codes.
+        Assert.All(AnalyserJobs.All.Where(j => j.Group <= 7), j => Assert.Equal(j.JobCode + 1, (int)j.Job));
+        Assert.Equal(["神之子", "幻獸師", "凱內西斯", "虎影", "墨玄", "菈拉"], AnalyserJobs.InGroup(8).Select(j => j.Caption));
+        Assert.Equal(Enumerable.Range(1, 8).Select(g => AnalyserJobs.InGroup(g).Count()), [15, 6, 6, 7, 4, 3, 2, 6]);
+        Assert.All(AnalyserJobs.All, j => Assert.Equal(j.Group * 100 + AnalyserJobs.InGroup(j.Group).ToList().IndexOf(j), j.JobCode));
+    }
+}
