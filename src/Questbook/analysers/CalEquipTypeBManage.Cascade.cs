@@ -35,23 +35,19 @@ public sealed partial class CalEquipTypeBManage
             case 0:
                 CurrentJobGroupIndex = p;
                 CurrentJobIndex = 0;
-                JobDropdown.SetOptionsWithoutNotify(AnalyserJobs.InGroup(p).Select(j => j.Caption).Prepend("選擇職業"));
-                JobDropdown.SetValueWithoutNotify(0);
+                AnalyserDropdowns.FillJobs(JobDropdown, p);
                 break;
             case 1 when AnalyserJobs.Find(CurrentJobGroupIndex * 100 + p - 1) is { } job:
                 CurrentJobIndex = job.JobCode;
                 CurrentJobTypeIndex = job.JobTypeIndex;
-                EquipTypeDropdown.SetOptionsWithoutNotify(EquipTypeList.Prepend("選擇部位"));
-                EquipTypeDropdown.SetValueWithoutNotify(0);
+                AnalyserDropdowns.Fill(EquipTypeDropdown, "選擇部位", EquipTypeList);
                 break;
             case 2:
                 ChoosePart(p);
                 break;
             case 3:
                 CurrentWeaponTypeIndex = p;
-                EquipDropdown.SetOptionsWithoutNotify(["選擇裝備"]);
-                if (CurrentJob?.WeaponTypeList is { } kinds && Labels.WeaponListOfKind(kinds, p) is { } list)
-                    EquipDropdown.AddOptions(labelLists[list]);
+                AnalyserDropdowns.FillKindItems(EquipDropdown, Labels, CurrentJob, p, labelLists);
                 break;
             case 4:
                 ChooseItem(p);
@@ -80,36 +76,15 @@ public sealed partial class CalEquipTypeBManage
     private void ChoosePart(int p)
     {
         CurrentEquipTypeIndex = p;
-        EquipDropdown.SetOptionsWithoutNotify(["選擇裝備"]);
-        var part = AnalyserParts.Find(AnalyserParts.B, p);
-        var job = CurrentJob;
-        if (part?.Source == PartSource.Weapon)
-        {
-            WeaponTypeDropdown.SetActive(true);
-            WeaponTypeDropdown.SetOptionsWithoutNotify(["選擇武器"]);
-            if (job?.WeaponTypeList is { } kinds)
-            {
-                EquipDropdown.ClearOptions();
-                WeaponTypeDropdown.AddOptions(labelLists[kinds]);
-            }
-            else
-            {
-                WeaponTypeDropdown.ClearOptions();
-                WeaponTypeDropdown.SetActive(false);
-            }
-        }
-        if (AnalyserCatalogue.ItemList(part, job, CurrentJobTypeIndex) is { } list)
-            EquipDropdown.AddOptions(labelLists[list.List]);
+        AnalyserDropdowns.FillPartItems(WeaponTypeDropdown, EquipDropdown, AnalyserParts.Find(AnalyserParts.B, p), CurrentJob, CurrentJobTypeIndex, labelLists);
     }
 
     private void ChooseItem(int p)
     {
         CurrentEquipIndex = p;
         CurrentEquip = ItemCall(p)?.Load() ?? new EquipmentDetails();
-        StarDropdown.SetOptionsWithoutNotify(AnalyserCatalogue.StarOptions(CurrentEquip.Level).Prepend("星數"));
-        StarDropdown.SetValueWithoutNotify(0);
-        ScrollDropdown.SetOptionsWithoutNotify(AnalyserCatalogue.Numbers(1, CurrentEquip.TotalScroll + ExtraScrolls).Prepend("捲數"));
-        ScrollDropdown.SetValueWithoutNotify(0);
+        AnalyserDropdowns.Fill(StarDropdown, "星數", AnalyserCatalogue.StarOptions(CurrentEquip.Level));
+        AnalyserDropdowns.Fill(ScrollDropdown, "捲數", AnalyserCatalogue.Numbers(1, CurrentEquip.TotalScroll + ExtraScrolls));
         SetTypedStats(0);
         HintText.Value = "";
         foreach (var input in StatInputs) input.Text = "";

@@ -25,18 +25,12 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
     {
         CalEquipTypeBPanel = new Panel("CalEquipTypeBPanel");
         var page = CalEquipTypeBPanel;
-        TitleText = PageLayout.AddTitle(page, "裝備分析 B");
-        ReturnBtn = PageLayout.AddReturnButton(page);
-        AdvanceBtn = PageLayout.AddButton(page, "AdvanceBtn", "說明");
-
-        SelectGroup = page.Add(new Node("SelectGroup"));
-        JobGroupDropdown = SelectGroup.Add(new Dropdown("JobGroupDropdown"));
-        JobDropdown = SelectGroup.Add(new Dropdown("JobDropdown"));
-        EquipTypeDropdown = SelectGroup.Add(new Dropdown("EquipTypeDropdown"));
-        WeaponTypeDropdown = SelectGroup.Add(new Dropdown("WeaponTypeDropdown"));
-        EquipDropdown = SelectGroup.Add(new Dropdown("EquipDropdown"));
-        StarDropdown = SelectGroup.Add(new Dropdown("StarDropdown"));
-        ScrollDropdown = SelectGroup.Add(new Dropdown("ScrollDropdown"));
+        var cascade = AnalyserDropdowns.AddHeader(this, page, "裝備分析 B",
+            ["JobGroupDropdown", "JobDropdown", "EquipTypeDropdown", "WeaponTypeDropdown", "EquipDropdown", "StarDropdown", "ScrollDropdown"],
+            out var title, out var select);
+        (TitleText, SelectGroup) = (title, select);
+        (JobGroupDropdown, JobDropdown, EquipTypeDropdown, WeaponTypeDropdown, EquipDropdown, StarDropdown, ScrollDropdown) =
+            (cascade[0], cascade[1], cascade[2], cascade[3], cascade[4], cascade[5], cascade[6]);
 
         var buttons = page.Add(new Node("ActionGroup"));
         InputBtn = PageLayout.AddButton(buttons, "InputBtn", "輸入屬性");
@@ -70,12 +64,9 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
         HintText = HintPanel.Add(new Text("HintText", "", 32, "Font32"));
         HintReturnBtn = PageLayout.AddButton(HintPanel, "HintReturnBtn", "確定");
 
-        AdvancePanel = page.Add(new Node("AdvancePanel"));
-        AdvancePanel.Add(new Text("AdvanceTitleText", "使用說明", 36, "Font36"));
-        AdvancePanel.Add(new Text("AdvanceText", HelpText, 32, "Font32"));
-        AdvanceReturnBtn = PageLayout.AddButton(AdvancePanel, "AdvanceReturnBtn", "關閉");
+        AnalyserDropdowns.AddHelp(this, page, HelpText);
 
-        foreach (var panel in new[] { InputPanel, PreviewPanel, ResultGroup, HintPanel, AdvancePanel }) panel.SetActive(false);
+        foreach (var panel in new[] { InputPanel, PreviewPanel, ResultGroup, HintPanel }) panel.SetActive(false);
         WeaponTypeDropdown.SetActive(false);
 
         // Each label list starts empty and is filled once, at the first activation.
@@ -193,8 +184,7 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
 
         foreach (var panel in new[] { ResultGroup, PreviewPanel, InputPanel, HintPanel }) panel.SetActive(false);
 
-        JobGroupDropdown.SetOptionsWithoutNotify(AnalyserJobs.GroupCaptions.Prepend("選職業群"));
-        JobGroupDropdown.SetValueWithoutNotify(0);
+        AnalyserDropdowns.Fill(JobGroupDropdown, "選職業群", AnalyserJobs.GroupCaptions);
         foreach (var d in new[] { JobDropdown, EquipTypeDropdown, WeaponTypeDropdown, EquipDropdown, StarDropdown, ScrollDropdown })
             d.ClearOptions();
         WeaponTypeDropdown.SetActive(false);

@@ -51,8 +51,7 @@ public sealed partial class EquipTypeAManage
         {
             CurrentJobGroupIndex = p;
             CurrentJobIndex = 0;
-            JobDropdown.SetOptionsWithoutNotify(AnalyserJobs.InGroup(p).Select(j => j.Caption).Prepend("選擇職業"));
-            JobDropdown.SetValueWithoutNotify(0);
+            AnalyserDropdowns.FillJobs(JobDropdown, p);
         }
         EquipDetailsContent.ClearChildren();
     }
@@ -67,8 +66,7 @@ public sealed partial class EquipTypeAManage
         {
             CurrentJobIndex = job.JobCode;
             CurrentJobTypeIndex = job.JobTypeIndex;
-            EquipTypeDropdown.SetOptionsWithoutNotify(EquipTypeList.Prepend("選擇部位"));
-            EquipTypeDropdown.SetValueWithoutNotify(0);
+            AnalyserDropdowns.Fill(EquipTypeDropdown, "選擇部位", EquipTypeList);
         }
         EquipDetailsContent.ClearChildren();
     }
@@ -81,29 +79,8 @@ public sealed partial class EquipTypeAManage
         if (p != 0)
         {
             CurrentEquipTypeIndex = p;
-            EquipDropdown.SetOptionsWithoutNotify(["選擇裝備"]);
-            ScrollBtn.SetActive(false);
-            FlameBtn.SetActive(false);
-
             var part = AnalyserParts.Find(AnalyserParts.A, p);
-            var job = CurrentJob;
-            if (part?.Source == PartSource.Weapon)
-            {
-                WeaponTypeDropdown.SetActive(true);
-                WeaponTypeDropdown.SetOptionsWithoutNotify(["選擇武器"]);
-                if (job?.WeaponTypeList is { } kinds)
-                {
-                    EquipDropdown.ClearOptions();
-                    WeaponTypeDropdown.AddOptions(labelLists[kinds]);
-                }
-                else
-                {
-                    HideWeaponTypes();
-                }
-            }
-            if (AnalyserCatalogue.ItemList(part, job, CurrentJobTypeIndex) is { } list)
-                EquipDropdown.AddOptions(labelLists[list.List]);
-
+            AnalyserDropdowns.FillPartItems(WeaponTypeDropdown, EquipDropdown, part, CurrentJob, CurrentJobTypeIndex, labelLists);
             ScrollBtn.SetActive(true);
             FlameBtn.SetActive(part?.Flame ?? true);
         }
@@ -117,9 +94,7 @@ public sealed partial class EquipTypeAManage
         if (p != 0)
         {
             CurrentWeaponTypeIndex = p;
-            EquipDropdown.SetOptionsWithoutNotify(["選擇裝備"]);
-            if (CurrentJob?.WeaponTypeList is { } kinds && Labels.WeaponListOfKind(kinds, p) is { } list)
-                EquipDropdown.AddOptions(labelLists[list]);
+            AnalyserDropdowns.FillKindItems(EquipDropdown, Labels, CurrentJob, p, labelLists);
         }
         EquipDetailsContent.ClearChildren();
     }
@@ -144,8 +119,7 @@ public sealed partial class EquipTypeAManage
         if (ScrollListName() is { } scrolls) ScrollDropdown.AddOptions(labelLists[scrolls]);
         ScrollDropdown.SetValueWithoutNotify(0);
 
-        StarDropdown.SetOptionsWithoutNotify(AnalyserCatalogue.StarOptions(CurrentEquip.Level).Prepend("星數"));
-        StarDropdown.SetValueWithoutNotify(0);
+        AnalyserDropdowns.Fill(StarDropdown, "星數", AnalyserCatalogue.StarOptions(CurrentEquip.Level));
 
         BasicPanel.SetActive(true);
         ScrollPanel.SetActive(false);

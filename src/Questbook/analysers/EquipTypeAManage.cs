@@ -23,17 +23,12 @@ public sealed partial class EquipTypeAManage : PanelManageBase
     {
         CalEquipTypeAPanel = new Panel("CalEquipTypeAPanel");
         var page = CalEquipTypeAPanel;
-        TitleText = PageLayout.AddTitle(page, "裝備分析 A");
-        ReturnBtn = PageLayout.AddReturnButton(page);
-        AdvanceBtn = PageLayout.AddButton(page, "AdvanceBtn", "說明");
-
-        SelectGroup = page.Add(new Node("SelectGroup"));
-        JobGroupDropdown = SelectGroup.Add(new Dropdown("JobGroupDropdown"));
-        JobDropdown = SelectGroup.Add(new Dropdown("JobDropdown"));
-        EquipTypeDropdown = SelectGroup.Add(new Dropdown("EquipTypeDropdown"));
-        WeaponTypeDropdown = SelectGroup.Add(new Dropdown("WeaponTypeDropdown"));
-        EquipDropdown = SelectGroup.Add(new Dropdown("EquipDropdown"));
-        StarDropdown = SelectGroup.Add(new Dropdown("StarDropdown"));
+        var cascade = AnalyserDropdowns.AddHeader(this, page, "裝備分析 A",
+            ["JobGroupDropdown", "JobDropdown", "EquipTypeDropdown", "WeaponTypeDropdown", "EquipDropdown", "StarDropdown"],
+            out var title, out var select);
+        (TitleText, SelectGroup) = (title, select);
+        (JobGroupDropdown, JobDropdown, EquipTypeDropdown, WeaponTypeDropdown, EquipDropdown, StarDropdown) =
+            (cascade[0], cascade[1], cascade[2], cascade[3], cascade[4], cascade[5]);
 
         TabGroup = page.Add(new Node("TabGroup"));
         BasicBtn = PageLayout.AddButton(TabGroup, "BasicBtn", "基本");
@@ -59,12 +54,9 @@ public sealed partial class EquipTypeAManage : PanelManageBase
         HonorCancelBtn = PageLayout.AddButton(HonorPanel, "HonorCancelBtn", "取消");
         HonorConfirmBtn = PageLayout.AddButton(HonorPanel, "HonorConfirmBtn", "確定");
 
-        AdvancePanel = page.Add(new Node("AdvancePanel"));
-        AdvancePanel.Add(new Text("AdvanceTitleText", "使用說明", 36, "Font36"));
-        AdvancePanel.Add(new Text("AdvanceText", HelpText, 32, "Font32"));
-        AdvanceReturnBtn = PageLayout.AddButton(AdvancePanel, "AdvanceReturnBtn", "關閉");
+        AnalyserDropdowns.AddHelp(this, page, HelpText);
 
-        foreach (var panel in new[] { ScrollPanel, FlamePanel, FloatPanel, HonorPanel, AdvancePanel }) panel.SetActive(false);
+        foreach (var panel in new[] { ScrollPanel, FlamePanel, FloatPanel, HonorPanel }) panel.SetActive(false);
         WeaponTypeDropdown.SetActive(false);
 
         // Every label list holds one empty label until the page is first activated.
@@ -169,8 +161,7 @@ public sealed partial class EquipTypeAManage : PanelManageBase
 
         ResetFlameAndFloat();
 
-        JobGroupDropdown.SetOptionsWithoutNotify(AnalyserJobs.GroupCaptions.Prepend("選擇職業群"));
-        JobGroupDropdown.SetValueWithoutNotify(0);
+        AnalyserDropdowns.Fill(JobGroupDropdown, "選擇職業群", AnalyserJobs.GroupCaptions);
 
         foreach (var d in new[] { JobDropdown, EquipTypeDropdown, WeaponTypeDropdown, EquipDropdown, StarDropdown, ScrollDropdown })
             d.ClearOptions();

@@ -20,14 +20,7 @@ public sealed class AnalyserACascadeTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private void Pick(int group, int job, int part = 0, int kind = 0, int item = 0)
-    {
-        a.JobGroupDropdown.Choose(group);
-        a.JobDropdown.Choose(job);
-        if (part > 0) a.EquipTypeDropdown.Choose(part);
-        if (kind > 0) a.WeaponTypeDropdown.Choose(kind);
-        if (item > 0) a.EquipDropdown.Choose(item);
-    }
+    private void Pick(int group, int job, int part = 0, int kind = 0, int item = 0) => a.Pick(group, job, part, kind, item);
 
     private static string[] Prompted(string prompt, IEnumerable<string> labels) => [prompt, .. labels];
 

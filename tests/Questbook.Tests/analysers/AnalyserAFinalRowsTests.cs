@@ -119,14 +119,7 @@ public sealed class AnalyserAFinalRowsTests : IDisposable
         Assert.Equal((36, 10, 24), (sized.FontSize, kept.FontSize, deep.FontSize));
     }
 
-    private void PickWeapon()
-    {
-        a.JobGroupDropdown.Choose(1);
-        a.JobDropdown.Choose(1);
-        a.EquipTypeDropdown.Choose(3);
-        a.WeaponTypeDropdown.Choose(4);
-        a.EquipDropdown.Choose(4);
-    }
+    private void PickWeapon() => a.Pick(1, 1, part: 3, kind: 4, item: 4);
 
     [Theory]
     [InlineData(1, "500", 500)]

@@ -17,14 +17,7 @@ public sealed class AnalyserAScrollTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private void Pick(int group, int job, int part, int item, int kind = 0)
-    {
-        a.JobGroupDropdown.Choose(group);
-        a.JobDropdown.Choose(job);
-        a.EquipTypeDropdown.Choose(part);
-        if (kind > 0) a.WeaponTypeDropdown.Choose(kind);
-        a.EquipDropdown.Choose(item);
-    }
+    private void Pick(int group, int job, int part, int item, int kind = 0) => a.Pick(group, job, part, kind, item);
 
     // The warrior's top: 7 slots.
     private void PickTop() => Pick(1, 1, 9, 1);

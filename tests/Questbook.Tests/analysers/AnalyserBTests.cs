@@ -20,14 +20,7 @@ public sealed class AnalyserBTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private void Pick(int group, int job, int part, int item, int kind = 0)
-    {
-        b.JobGroupDropdown.Choose(group);
-        b.JobDropdown.Choose(job);
-        b.EquipTypeDropdown.Choose(part);
-        if (kind > 0) b.WeaponTypeDropdown.Choose(kind);
-        b.EquipDropdown.Choose(item);
-    }
+    private void Pick(int group, int job, int part, int item, int kind = 0) => b.Pick(group, job, part, kind, item);
 
     // The hero's level-200 two-handed axe, with 8 slots.
     private void PickAxe(int star = 0, int scrolls = 8)
