@@ -67,4 +67,24 @@ internal static class AnalyserDropdowns
         var list = job?.WeaponTypeList is { } kinds ? edition.WeaponListOfKind(kinds, kind) : null;
         Fill(items, "選擇裝備", list is null ? [] : labels[list]);
     }
+
+    /// <summary>Each cascade dropdown's change runs its level, 0 for the first.</summary>
+    public static void WireCascade(IReadOnlyList<Dropdown> cascade, Action<Dropdown, int> level)
+    {
+        for (var i = 0; i < cascade.Count; i++)
+        {
+            var (dropdown, index) = (cascade[i], i);
+            dropdown.OnValueChanged.AddListener(_ => level(dropdown, index));
+        }
+    }
+
+    /// <summary>Each input's end of edit reads it with its number, 1 for the first.</summary>
+    public static void WireInputs(IReadOnlyList<InputField> inputs, Action<InputField, int> read)
+    {
+        for (var i = 0; i < inputs.Count; i++)
+        {
+            var (input, index) = (inputs[i], i + 1);
+            input.OnEndEdit.AddListener(_ => read(input, index));
+        }
+    }
 }

@@ -152,21 +152,12 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
         PreviewBtn.OnClick.AddListener(() => SwitchScreen(3));
         HintReturnBtn.OnClick.AddListener(() => SwitchScreen(4));
         CalScrollBtn.OnClick.AddListener(CalEquipSroll);
-        var cascade = CascadeDropdowns;
-        for (var i = 0; i < cascade.Length; i++)
-        {
-            var (dropdown, index) = (cascade[i], i);
-            dropdown.OnValueChanged.AddListener(_ => GetDropdownValue(dropdown, index));
-        }
-        for (var i = 0; i < StatInputs.Count; i++)
-        {
-            var (input, index) = (StatInputs[i], i + 1);
-            input.OnEndEdit.AddListener(_ => GetInputValue(input, index));
-        }
+        AnalyserDropdowns.WireCascade(CascadeDropdowns, GetDropdownValue);
+        AnalyserDropdowns.WireInputs(StatInputs, GetInputValue);
 
         FinalScrollResult = "";
         SetTypedStats(0);
-        AnalyserCatalogue.SizeDropdowns(cascade);
+        AnalyserCatalogue.SizeDropdowns(CascadeDropdowns);
         EquipTypeList = AnalyserParts.CaptionsB;
         AddEquipNameList();
     }

@@ -130,17 +130,8 @@ public sealed partial class EquipTypeAManage : PanelManageBase
         ScrollBtn.OnClick.AddListener(() => SwitchScreen(3));
         FlameBtn.OnClick.AddListener(() => SwitchScreen(4));
         FloatBtn.OnClick.AddListener(() => SwitchScreen(5));
-        var cascade = CascadeDropdowns;
-        for (var i = 0; i < cascade.Length; i++)
-        {
-            var (dropdown, index) = (cascade[i], i);
-            dropdown.OnValueChanged.AddListener(_ => GetDropdownValue(dropdown, index));
-        }
-        for (var i = 0; i < FlameInputs.Count; i++)
-        {
-            var (input, index) = (FlameInputs[i], i + 1);
-            input.OnEndEdit.AddListener(_ => GetFlameInput(input, index));
-        }
+        AnalyserDropdowns.WireCascade(CascadeDropdowns, GetDropdownValue);
+        AnalyserDropdowns.WireInputs(FlameInputs, GetFlameInput);
         WireScrollTab();
         WireFloatTab();
 
