@@ -10,22 +10,27 @@ namespace Questbook.Analysers;
 /// </summary>
 internal static class AnalyserDropdowns
 {
-    /// <summary>The page's title, return and help buttons, and the group of its cascade dropdowns.</summary>
-    public static Dropdown[] AddHeader(PanelManageBase page, Panel panel, string title, string[] dropdowns, out Text titleText, out Node selectGroup)
+    /// <summary>
+    /// The page's title, return and help buttons, and the group of its cascade dropdowns, each
+    /// after its caption.
+    /// </summary>
+    public static Dropdown[] AddHeader(PanelManageBase page, Panel panel, string title, (string Dropdown, string Caption)[] fields,
+        out Text titleText, out Node selectGroup, out Text[] captions)
     {
         titleText = PageLayout.AddTitle(panel, title);
         page.ReturnBtn = PageLayout.AddReturnButton(panel);
         page.AdvanceBtn = PageLayout.AddButton(panel, "AdvanceBtn", "說明");
         var group = selectGroup = panel.Add(new Node("SelectGroup"));
-        return dropdowns.Select(name => group.Add(new Dropdown(name))).ToArray();
+        captions = fields.Select(f => group.Add(new Text(f.Dropdown.Replace("Dropdown", "Label"), f.Caption, 32, "Font32"))).ToArray();
+        return fields.Select(f => group.Add(new Dropdown(f.Dropdown))).ToArray();
     }
 
     /// <summary>The help panel, hidden, with its text and close button.</summary>
     public static void AddHelp(PanelManageBase page, Panel panel, string text)
     {
         var help = page.AdvancePanel = panel.Add(new Node("AdvancePanel"));
-        help.Add(new Text("AdvanceTitleText", "使用說明", 36, "Font36"));
-        help.Add(new Text("AdvanceText", text, 32, "Font32"));
+        help.Add(new Text("HelpTitleText", "使用說明", 36, "Font36"));
+        help.Add(new Text("HelpText", text, 32, "Font32"));
         page.AdvanceReturnBtn = PageLayout.AddButton(help, "AdvanceReturnBtn", "關閉");
         help.SetActive(false);
     }

@@ -26,9 +26,10 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
         CalEquipTypeBPanel = new Panel("CalEquipTypeBPanel");
         var page = CalEquipTypeBPanel;
         var cascade = AnalyserDropdowns.AddHeader(this, page, "裝備分析 B",
-            ["JobGroupDropdown", "JobDropdown", "EquipTypeDropdown", "WeaponTypeDropdown", "EquipDropdown", "StarDropdown", "ScrollDropdown"],
-            out var title, out var select);
-        (TitleText, SelectGroup) = (title, select);
+            [("JobGroupDropdown", "職業群"), ("JobDropdown", "職業"), ("EquipTypeDropdown", "部位"), ("WeaponTypeDropdown", "武器種類"),
+             ("EquipDropdown", "裝備"), ("StarDropdown", "星數"), ("ScrollDropdown", "卷軸次數")],
+            out var title, out var select, out var captions);
+        (TitleText, SelectGroup, SelectLabels) = (title, select, captions);
         (JobGroupDropdown, JobDropdown, EquipTypeDropdown, WeaponTypeDropdown, EquipDropdown, StarDropdown, ScrollDropdown) =
             (cascade[0], cascade[1], cascade[2], cascade[3], cascade[4], cascade[5], cascade[6]);
 
@@ -39,21 +40,22 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
 
         InputPanel = page.Add(new Node("InputPanel"));
         var inputs = new List<InputField>(StatCaptions.Length);
+        var labels = new List<Text>(StatCaptions.Length);
         foreach (var (name, caption) in StatCaptions)
         {
             var field = InputPanel.Add(new Node(name + "Group"));
-            field.Add(new Text(name + "Label", caption, 32, "Font32"));
+            labels.Add(field.Add(new Text(name + "Label", caption, 32, "Font32")));
             inputs.Add(field.Add(new InputField(name + "_InputField", "0") { ContentType = InputContentType.IntegerNumber }));
         }
-        StatInputs = inputs;
+        (StatInputs, StatLabels) = (inputs, labels);
 
         PreviewPanel = page.Add(new Node("PreviewPanel"));
         var columns = PreviewPanel.Add(new Node("PreviewColumns"));
         var basic = columns.Add(new Node("BasicColumn"));
-        basic.Add(new Text("BasicEquipTitle", "裝備原始屬性", 32, "Font32"));
+        BasicEquipTitle = basic.Add(new Text("BasicEquipTitle", "裝備原始屬性", 32, "Font32"));
         BasicEquipText = basic.Add(new Text("BasicEquipText", "", 32, "Font32"));
         var typed = columns.Add(new Node("FinalColumn"));
-        typed.Add(new Text("FinalEquipTitle", "輸入的屬性", 32, "Font32"));
+        FinalEquipTitle = typed.Add(new Text("FinalEquipTitle", "輸入的屬性", 32, "Font32"));
         FinalEquipText = typed.Add(new Text("FinalEquipText", "", 32, "Font32"));
         // The report belongs to the preview it was asked from: it shows only while the preview does.
         ResultGroup = PreviewPanel.Add(new Node("ResultGroup"));
@@ -135,6 +137,15 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
     // For the layout.
     public Text TitleText { get; }
     public Node SelectGroup { get; }
+
+    /// <summary>The captions of the seven cascade dropdowns, in cascade order.</summary>
+    public IReadOnlyList<Text> SelectLabels { get; }
+
+    /// <summary>The captions of the six stat inputs.</summary>
+    public IReadOnlyList<Text> StatLabels { get; }
+
+    public Text BasicEquipTitle { get; }
+    public Text FinalEquipTitle { get; }
     public ScrollView ResultScroll { get; }
 
     /// <summary>The six stat inputs in their order 1-6.</summary>

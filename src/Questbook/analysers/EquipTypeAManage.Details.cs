@@ -77,16 +77,20 @@ public sealed partial class EquipTypeAManage
     public Button FloatMATTPlusBtn => floatPlus[5];
     public Button FloatMATTMinusBtn => floatMinus[5];
 
-    private static List<InputField> BuildFlameTab(Node panel)
+    /// <summary>The captions of the ten flame inputs.</summary>
+    public IReadOnlyList<Text> FlameLabels { get; }
+
+    private static (List<InputField>, List<Text>) BuildFlameTab(Node panel)
     {
         var inputs = new List<InputField>(Flames.Length);
+        var labels = new List<Text>(Flames.Length);
         foreach (var flame in Flames)
         {
             var field = panel.Add(new Node(flame.Input.Replace("Input", "Group")));
-            field.Add(new Text(flame.Input.Replace("Input", "Label"), flame.Caption, 32, "Font32"));
+            labels.Add(field.Add(new Text(flame.Input.Replace("Input", "Label"), flame.Caption, 32, "Font32")));
             inputs.Add(field.Add(new InputField(flame.Input, "0") { ContentType = InputContentType.IntegerNumber }));
         }
-        return inputs;
+        return (inputs, labels);
     }
 
     private void BuildFloatTab(Node panel)

@@ -13,6 +13,7 @@ public sealed partial class EquipTypeAManage
     private const int HonorMax = 99;
     private const int PlatniumMax = 5;
 
+    public Text ScrollLabel { get; private set; } = null!;
     public Dropdown ScrollDropdown { get; private set; } = null!;
     public Button AddScrollBtn { get; private set; } = null!;
     public Button GoldenPlusBtn { get; private set; } = null!;
@@ -40,6 +41,7 @@ public sealed partial class EquipTypeAManage
         PlatMinusBtn = PageLayout.AddButton(platinum, "PlatMinusBtn", "−");
         PlatPlusBtn = PageLayout.AddButton(platinum, "PlatPlusBtn", "+");
         var choice = panel.Add(new Node("ScrollChoiceGroup"));
+        ScrollLabel = choice.Add(new Text("ScrollLabel", "卷軸", 32, "Font32"));
         ScrollDropdown = choice.Add(new Dropdown("ScrollDropdown"));
         AddScrollBtn = PageLayout.AddButton(choice, "AddScrollBtn", "套用");
         ScrollDetailsScroll = panel.Add(new ScrollView("ScrollDetailsScroll", "ScrollDetailsContent"));

@@ -24,9 +24,10 @@ public sealed partial class EquipTypeAManage : PanelManageBase
         CalEquipTypeAPanel = new Panel("CalEquipTypeAPanel");
         var page = CalEquipTypeAPanel;
         var cascade = AnalyserDropdowns.AddHeader(this, page, "裝備分析 A",
-            ["JobGroupDropdown", "JobDropdown", "EquipTypeDropdown", "WeaponTypeDropdown", "EquipDropdown", "StarDropdown"],
-            out var title, out var select);
-        (TitleText, SelectGroup) = (title, select);
+            [("JobGroupDropdown", "職業群"), ("JobDropdown", "職業"), ("EquipTypeDropdown", "部位"), ("WeaponTypeDropdown", "武器種類"),
+             ("EquipDropdown", "裝備"), ("StarDropdown", "星數")],
+            out var title, out var select, out var captions);
+        (TitleText, SelectGroup, SelectLabels) = (title, select, captions);
         (JobGroupDropdown, JobDropdown, EquipTypeDropdown, WeaponTypeDropdown, EquipDropdown, StarDropdown) =
             (cascade[0], cascade[1], cascade[2], cascade[3], cascade[4], cascade[5]);
 
@@ -44,7 +45,7 @@ public sealed partial class EquipTypeAManage : PanelManageBase
         ScrollPanel = page.Add(new Node("ScrollPanel"));
         BuildScrollTab(ScrollPanel);
         FlamePanel = page.Add(new Node("FlamePanel"));
-        FlameInputs = BuildFlameTab(FlamePanel);
+        (FlameInputs, FlameLabels) = BuildFlameTab(FlamePanel);
         FloatPanel = page.Add(new Node("FloatPanel"));
         BuildFloatTab(FloatPanel);
 
@@ -89,6 +90,9 @@ public sealed partial class EquipTypeAManage : PanelManageBase
     public Panel CalEquipTypeAPanel { get; }
     public Text TitleText { get; }
     public Node SelectGroup { get; }
+
+    /// <summary>The captions of the six cascade dropdowns, in cascade order.</summary>
+    public IReadOnlyList<Text> SelectLabels { get; }
     public Node TabGroup { get; }
     public Node BasicPanel { get; }
     public Node ScrollPanel { get; }
