@@ -11,7 +11,7 @@ namespace Questbook.Analysers;
 /// </summary>
 public sealed partial class CalEquipTypeBManage : PanelManageBase
 {
-    public const string HelpText =
+    public const string HelpContent =
         "選好職業、部位、裝備、星數與卷軸次數後，輸入遊戲中看到的六項最終屬性。\n" +
         "預覽會把裝備原本的屬性與輸入的屬性並列；確認無誤後按卷軸分析，列出可能套用過的卷軸組合。";
 
@@ -66,7 +66,7 @@ public sealed partial class CalEquipTypeBManage : PanelManageBase
         HintText = HintPanel.Add(new Text("HintText", "", 32, "Font32"));
         HintReturnBtn = PageLayout.AddButton(HintPanel, "HintReturnBtn", "確定");
 
-        AnalyserDropdowns.AddHelp(this, page, HelpText);
+        AnalyserDropdowns.AddHelp(this, page, HelpContent);
 
         foreach (var panel in new[] { InputPanel, PreviewPanel, ResultGroup, HintPanel }) panel.SetActive(false);
         WeaponTypeDropdown.SetActive(false);

@@ -12,7 +12,7 @@ namespace Questbook.Analysers;
 /// </summary>
 public sealed partial class EquipTypeAManage : PanelManageBase
 {
-    public const string HelpText =
+    public const string HelpContent =
         "由上而下選擇職業群、職業、部位、裝備與星數，基本頁會列出裝備的最終屬性。\n" +
         "卷軸頁可套用卷軸與黃金、白金鐵鎚；火花頁輸入附加屬性；浮動頁微調裝備本身的屬性。\n" +
         "在卷軸、火花或浮動頁改動後，按基本或選擇星數即重新計算。";
@@ -55,7 +55,7 @@ public sealed partial class EquipTypeAManage : PanelManageBase
         HonorCancelBtn = PageLayout.AddButton(HonorPanel, "HonorCancelBtn", "取消");
         HonorConfirmBtn = PageLayout.AddButton(HonorPanel, "HonorConfirmBtn", "確定");
 
-        AnalyserDropdowns.AddHelp(this, page, HelpText);
+        AnalyserDropdowns.AddHelp(this, page, HelpContent);
 
         foreach (var panel in new[] { ScrollPanel, FlamePanel, FloatPanel, HonorPanel }) panel.SetActive(false);
         WeaponTypeDropdown.SetActive(false);

@@ -74,6 +74,64 @@ public static partial class RenderCases
         };
     }
 
+    public static IEnumerable<RenderCase> AnalyserB()
+    {
+        yield return new RenderCase("Analysers.B.Inputs", typeof(CalEquipTypeBManageView), s => AnalyserBAxe(s).CalEquipTypeBPanel)
+        {
+            Title = "魔法攻擊力",
+            Accents = [("CalScrollBtn", "AccentColor")],
+        };
+        yield return new RenderCase("Analysers.B.Report", typeof(CalEquipTypeBManageView), s =>
+        {
+            var b = AnalyserBAxe(s);
+            b.PreviewBtn.Click();
+            b.CalScrollBtn.Click();
+            s.Tick();
+            return b.CalEquipTypeBPanel;
+        })
+        {
+            Title = "輸入的屬性",
+            Check = r =>
+            {
+                var report = Assert.IsType<Questbook.Desktop.Widgets.TextWidget>(RenderChecks.WidgetOf(r.View, "ResultText"));
+                Assert.True(RenderChecks.Shows(report, r.Window), "the report is not shown");
+                Assert.EndsWith("卷均攻 = 9.00", RenderChecks.TextOf(report), StringComparison.Ordinal);
+            },
+        };
+        yield return new RenderCase("Analysers.B.Hint", typeof(CalEquipTypeBManageView), s =>
+        {
+            var b = AnalyserBAxe(s);
+            b.StarDropdown.Choose(3);
+            b.PreviewBtn.Click();
+            s.Tick();
+            return b.CalEquipTypeBPanel;
+        })
+        {
+            Title = CalEquipTypeBManage.ChooseFirstHint,
+            Check = r => Assert.Single(Headless.All<ModalPanel>(r.View), m => m.IsTop),
+        };
+    }
+
+    /// <summary>Analyser B with the hero's level-200 two-handed axe, 8 scrolls and the stats of eight 15% strength traces typed.</summary>
+    internal static CalEquipTypeBManage AnalyserBAxe(RenderStage s)
+    {
+        var b = new CalEquipTypeBManage();
+        s.Alone(b.CalEquipTypeBPanel);
+        b.JobGroupDropdown.Choose(1);
+        b.JobDropdown.Choose(1);
+        b.EquipTypeDropdown.Choose(3);
+        b.WeaponTypeDropdown.Choose(4);
+        b.EquipDropdown.Choose(4);
+        b.StarDropdown.Choose(1);
+        b.ScrollDropdown.Choose(8);
+        b.InputBtn.Click();
+        b.BlueSTR_InputField.Enter("132");
+        b.BlueDEX_InputField.Enter("100");
+        b.BluePAtk_InputField.Enter("367");
+        s.Tick();
+        return b;
+    }
+
     /// <summary>The hero's level-200 two-handed axe at 22 stars, with flames typed and shown.</summary>
     internal static EquipTypeAManage AnalyserAWeapon(RenderStage s)
     {
