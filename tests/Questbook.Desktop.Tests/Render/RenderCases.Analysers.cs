@@ -1,6 +1,7 @@
 using Questbook.Analysers;
 using Questbook.Desktop.Parts;
 using Questbook.Desktop.Views.Analysers;
+using Questbook.Tests.Analysers;
 using Questbook.Ui;
 
 namespace Questbook.Desktop.Tests.Render;
@@ -117,17 +118,8 @@ public static partial class RenderCases
     {
         var b = new CalEquipTypeBManage();
         s.Alone(b.CalEquipTypeBPanel);
-        b.JobGroupDropdown.Choose(1);
-        b.JobDropdown.Choose(1);
-        b.EquipTypeDropdown.Choose(3);
-        b.WeaponTypeDropdown.Choose(4);
-        b.EquipDropdown.Choose(4);
-        b.StarDropdown.Choose(1);
-        b.ScrollDropdown.Choose(8);
-        b.InputBtn.Click();
-        b.BlueSTR_InputField.Enter("132");
-        b.BlueDEX_InputField.Enter("100");
-        b.BluePAtk_InputField.Enter("367");
+        b.PickHeroAxe();
+        b.Type(AnalyserFixture.EightStrengthTraces);
         s.Tick();
         return b;
     }
@@ -137,11 +129,7 @@ public static partial class RenderCases
     {
         var a = new EquipTypeAManage();
         s.Alone(a.CalEquipTypeAPanel);
-        a.JobGroupDropdown.Choose(1);
-        a.JobDropdown.Choose(1);
-        a.EquipTypeDropdown.Choose(3);
-        a.WeaponTypeDropdown.Choose(4);
-        a.EquipDropdown.Choose(4);
+        a.PickHeroAxe();
         a.StarDropdown.Choose(23);
         a.FlameBtn.Click();
         a.FlameStrInput.Enter("60");

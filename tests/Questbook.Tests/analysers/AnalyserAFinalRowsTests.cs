@@ -119,7 +119,7 @@ public sealed class AnalyserAFinalRowsTests : IDisposable
         Assert.Equal((36, 10, 24), (sized.FontSize, kept.FontSize, deep.FontSize));
     }
 
-    private void PickWeapon() => a.Pick(1, 1, part: 3, kind: 4, item: 4);
+    private void PickWeapon() => a.PickHeroAxe();
 
     [Theory]
     [InlineData(1, "500", 500)]

@@ -22,19 +22,9 @@ public sealed class AnalyserBTests : IDisposable
 
     private void Pick(int group, int job, int part, int item, int kind = 0) => b.Pick(group, job, part, kind, item);
 
-    // The hero's level-200 two-handed axe, with 8 slots.
-    private void PickAxe(int star = 0, int scrolls = 8)
-    {
-        Pick(1, 1, 3, 4, kind: 4);
-        b.StarDropdown.Choose(star + 1);
-        b.ScrollDropdown.Choose(scrolls);
-    }
+    private void PickAxe(int star = 0, int scrolls = 8) => b.PickHeroAxe(star, scrolls);
 
-    private void Type(params string[] stats)
-    {
-        b.InputBtn.Click();
-        for (var i = 0; i < stats.Length; i++) b.StatInputs[i].Enter(stats[i]);
-    }
+    private void Type(params string[] stats) => b.Type(stats);
 
     [Fact]
     public void The_first_showing_wires_once_and_later_showings_only_reset()
@@ -131,7 +121,7 @@ public sealed class AnalyserBTests : IDisposable
     public void A_group_change_after_an_item_resets_record_stats_and_scroll_count()
     {
         PickAxe();
-        Type("132", "100", "", "", "367");
+        Type(AnalyserFixture.EightStrengthTraces);
         Assert.Equal(132, b.BlueSTR);
         b.JobGroupDropdown.Choose(2);
         Assert.Equal((0, "", 0, 0), (b.CurrentEquip.Level, b.CurrentEquip.Name, b.BlueSTR, b.TotalScroll));
@@ -241,7 +231,7 @@ public sealed class AnalyserBTests : IDisposable
     public void The_report_needs_an_open_preview()
     {
         PickAxe();
-        Type("132", "100", "", "", "367");
+        Type(AnalyserFixture.EightStrengthTraces);
         b.CalScrollBtn.Click();
         Assert.Equal(CalEquipTypeBManage.PreviewFirstHint, b.HintText.Value);
         Assert.True(b.HintPanel.ActiveSelf);
@@ -256,7 +246,7 @@ public sealed class AnalyserBTests : IDisposable
     public void A_report_through_the_page_reads_the_analysis_and_again_the_same()
     {
         PickAxe();
-        Type("132", "100", "", "", "367");
+        Type(AnalyserFixture.EightStrengthTraces);
         b.PreviewBtn.Click();
         b.CalScrollBtn.Click();
         Assert.Equal(WeaponReport, b.FinalScrollResult);
@@ -289,7 +279,7 @@ public sealed class AnalyserBTests : IDisposable
     public void A_star_choice_after_typing_shows_empty_inputs_and_the_scroll_prompt()
     {
         PickAxe();
-        Type("132", "100", "", "", "367");
+        Type(AnalyserFixture.EightStrengthTraces);
         b.PreviewBtn.Click();
         b.CalScrollBtn.Click();
 

@@ -69,19 +69,3 @@ internal sealed class AnalyserPage : IDisposable
         return page;
     }
 }
-
-/// <summary>Choosing down the cascade as a player does, stopping where a choice is 0.</summary>
-internal static class AnalyserPicks
-{
-    public static void Pick(this EquipTypeAManage a, int group, int job, int part = 0, int kind = 0, int item = 0) =>
-        Pick([a.JobGroupDropdown, a.JobDropdown, a.EquipTypeDropdown, a.WeaponTypeDropdown, a.EquipDropdown], group, job, part, kind, item);
-
-    public static void Pick(this CalEquipTypeBManage b, int group, int job, int part = 0, int kind = 0, int item = 0) =>
-        Pick([b.JobGroupDropdown, b.JobDropdown, b.EquipTypeDropdown, b.WeaponTypeDropdown, b.EquipDropdown], group, job, part, kind, item);
-
-    private static void Pick(Dropdown[] cascade, params int[] choices)
-    {
-        for (var i = 0; i < cascade.Length; i++)
-            if (choices[i] > 0) cascade[i].Choose(choices[i]);
-    }
-}
