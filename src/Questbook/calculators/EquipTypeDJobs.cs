@@ -1,18 +1,25 @@
+using Questbook.Equipment;
+
 namespace Questbook.Calculators;
 
 /// <summary>
-/// One job of calculator D: its job value (group × 100 + position from 1), display name, job
-/// type (1 warrior .. 5 pirate), the part its menu adds as option 17 (none for most), the weapon
-/// kinds its weapon list accepts and the stats its stars 1 to 15 raise (stat indices 0 STR,
-/// 1 DEX, 2 INT, 3 LUK).
+/// One job of calculator D: the job, its type, the part its menu adds as option 17 (none for
+/// most), the weapon kinds its weapon list accepts and the stats its stars 1 to 15 raise (stat
+/// indices 0 STR, 1 DEX, 2 INT, 3 LUK).
 /// </summary>
 public sealed record EquipTypeDJob(
-    int JobName,
-    string Name,
-    int JobType,
+    JobName Job,
+    JobType Type,
     EquipPartType SeventeenthPart,
     IReadOnlyList<WeaponKind> WeaponKinds,
-    IReadOnlyList<int> StarStats);
+    IReadOnlyList<int> StarStats)
+{
+    /// <summary>The job value: group × 100 + position from 1.</summary>
+    public int Value => (int)Job;
+
+    /// <summary>The job's display name, its member's name.</summary>
+    public string Name => Job.ToString();
+}
 
 /// <summary>The job groups and the 49 jobs calculator D offers.</summary>
 public static class EquipTypeDJobs
@@ -28,70 +35,70 @@ public static class EquipTypeDJobs
 
     /// <summary>The job groups 1 to 9, in dropdown order.</summary>
     public static readonly IReadOnlyList<string> GroupNames =
-        ["冒險家", "皇家騎士團", "英雄團", "末日反抗軍", "超新星", "雷普族", "曉之陣", "阿尼瑪", "其他"];
+        Enum.GetValues<JobClass>().Where(c => c is > 0 and < JobClass.Max).Order().Select(c => c.ToString()).ToArray();
 
     /// <summary>Every job, in value order.</summary>
     public static readonly IReadOnlyList<EquipTypeDJob> All =
     [
-        Job(101, "英雄", 1, Shield, [1, 2, 3, 4], StrDex),
-        Job(102, "聖騎士", 1, Shield, [1, 2, 5, 6], StrDex),
-        Job(103, "黑騎士", 1, None, [7, 8], StrDex),
-        Job(104, "火毒", 2, Shield, [9, 10], IntLuk),
-        Job(105, "冰雷", 2, Shield, [9, 10], IntLuk),
-        Job(106, "主教", 2, Shield, [9, 10], IntLuk),
-        Job(107, "箭神", 3, None, [11], StrDex),
-        Job(108, "神射手", 3, None, [12], StrDex),
-        Job(109, "開拓者", 3, None, [13], StrDex),
-        Job(110, "夜使者", 4, None, [14], DexLuk),
-        Job(111, "暗影神偷", 4, Shield, [15], DexLuk),
-        Job(112, "影武者", 4, Katara, [15], DexLuk),
-        Job(113, "拳霸", 5, None, [16], StrDex),
-        Job(114, "槍神", 5, None, [17], StrDex),
-        Job(115, "重砲指揮官", 5, None, [18], StrDex),
-        Job(201, "米哈逸", 1, None, [1], StrDex),
-        Job(202, "聖魂劍士", 1, Shield, [1, 2], StrDex),
-        Job(203, "烈焰巫師", 2, Shield, [9, 10], IntLuk),
-        Job(204, "破風使者", 3, None, [11], StrDex),
-        Job(205, "暗夜行者", 4, None, [14], DexLuk),
-        Job(206, "閃雷悍將", 5, None, [16], StrDex),
-        Job(301, "狂狼勇士", 1, None, [8], StrDex),
-        Job(302, "龍魔導士", 2, Shield, [9, 10], IntLuk),
-        Job(303, "夜光", 2, None, [19], IntLuk),
-        Job(304, "精靈遊俠", 3, None, [20], StrDex),
-        Job(305, "幻影俠盜", 4, None, [21], DexLuk),
-        Job(306, "隱月", 5, None, [16], StrDex),
-        Job(401, "惡魔殺手", 1, None, [3, 5], StrDex),
-        Job(402, "惡魔復仇者", 1, None, [22], StrDex),
-        Job(403, "爆拳槍神", 1, None, [23], StrDex),
-        Job(404, "煉獄巫師", 2, Shield, [9], IntLuk),
-        Job(405, "狂豹獵人", 3, None, [12], StrDex),
-        Job(406, "傑諾", 4, None, [24], StrDexLuk),
-        Job(407, "機甲戰神", 5, None, [17], StrDex),
-        Job(501, "凱薩", 1, None, [2], StrDex),
-        Job(502, "天使破壞者", 5, None, [25], StrDex),
-        Job(503, "卡蒂娜", 4, None, [26], DexLuk),
-        Job(504, "凱殷", 3, None, [27], StrDex),
-        Job(601, "阿戴爾", 1, None, [28], StrDex),
-        Job(602, "伊利恩", 2, None, [29], IntLuk),
-        Job(603, "亞克", 5, None, [16], StrDex),
-        Job(701, "劍豪", 1, None, [30], StrDex),
-        Job(702, "陰陽師", 2, None, [31], IntLuk),
-        Job(801, "虎影", 4, None, [32], DexLuk),
-        Job(802, "菈拉", 2, None, [10], IntLuk),
-        Job(901, "神之子", 1, None, [33, 34], StrDex),
-        Job(902, "幻獸師", 2, Shield, [35], IntLuk),
-        Job(903, "凱內西斯", 2, None, [36], IntLuk),
-        Job(904, "墨玄", 5, None, [37], StrDex),
+        Job(JobName.英雄, JobType.Warrior, Shield, [1, 2, 3, 4], StrDex),
+        Job(JobName.聖騎士, JobType.Warrior, Shield, [1, 2, 5, 6], StrDex),
+        Job(JobName.黑騎士, JobType.Warrior, None, [7, 8], StrDex),
+        Job(JobName.火毒, JobType.Magician, Shield, [9, 10], IntLuk),
+        Job(JobName.冰雷, JobType.Magician, Shield, [9, 10], IntLuk),
+        Job(JobName.主教, JobType.Magician, Shield, [9, 10], IntLuk),
+        Job(JobName.箭神, JobType.BowMan, None, [11], StrDex),
+        Job(JobName.神射手, JobType.BowMan, None, [12], StrDex),
+        Job(JobName.開拓者, JobType.BowMan, None, [13], StrDex),
+        Job(JobName.夜使者, JobType.Thief, None, [14], DexLuk),
+        Job(JobName.暗影神偷, JobType.Thief, Shield, [15], DexLuk),
+        Job(JobName.影武者, JobType.Thief, Katara, [15], DexLuk),
+        Job(JobName.拳霸, JobType.Pirate, None, [16], StrDex),
+        Job(JobName.槍神, JobType.Pirate, None, [17], StrDex),
+        Job(JobName.重砲指揮官, JobType.Pirate, None, [18], StrDex),
+        Job(JobName.米哈逸, JobType.Warrior, None, [1], StrDex),
+        Job(JobName.聖魂劍士, JobType.Warrior, Shield, [1, 2], StrDex),
+        Job(JobName.烈焰巫師, JobType.Magician, Shield, [9, 10], IntLuk),
+        Job(JobName.破風使者, JobType.BowMan, None, [11], StrDex),
+        Job(JobName.暗夜行者, JobType.Thief, None, [14], DexLuk),
+        Job(JobName.閃雷悍將, JobType.Pirate, None, [16], StrDex),
+        Job(JobName.狂狼勇士, JobType.Warrior, None, [8], StrDex),
+        Job(JobName.龍魔導士, JobType.Magician, Shield, [9, 10], IntLuk),
+        Job(JobName.夜光, JobType.Magician, None, [19], IntLuk),
+        Job(JobName.精靈遊俠, JobType.BowMan, None, [20], StrDex),
+        Job(JobName.幻影俠盜, JobType.Thief, None, [21], DexLuk),
+        Job(JobName.隱月, JobType.Pirate, None, [16], StrDex),
+        Job(JobName.惡魔殺手, JobType.Warrior, None, [3, 5], StrDex),
+        Job(JobName.惡魔復仇者, JobType.Warrior, None, [22], StrDex),
+        Job(JobName.爆拳槍神, JobType.Warrior, None, [23], StrDex),
+        Job(JobName.煉獄巫師, JobType.Magician, Shield, [9], IntLuk),
+        Job(JobName.狂豹獵人, JobType.BowMan, None, [12], StrDex),
+        Job(JobName.傑諾, JobType.Thief, None, [24], StrDexLuk),
+        Job(JobName.機甲戰神, JobType.Pirate, None, [17], StrDex),
+        Job(JobName.凱薩, JobType.Warrior, None, [2], StrDex),
+        Job(JobName.天使破壞者, JobType.Pirate, None, [25], StrDex),
+        Job(JobName.卡蒂娜, JobType.Thief, None, [26], DexLuk),
+        Job(JobName.凱殷, JobType.BowMan, None, [27], StrDex),
+        Job(JobName.阿戴爾, JobType.Warrior, None, [28], StrDex),
+        Job(JobName.伊利恩, JobType.Magician, None, [29], IntLuk),
+        Job(JobName.亞克, JobType.Pirate, None, [16], StrDex),
+        Job(JobName.劍豪, JobType.Warrior, None, [30], StrDex),
+        Job(JobName.陰陽師, JobType.Magician, None, [31], IntLuk),
+        Job(JobName.虎影, JobType.Thief, None, [32], DexLuk),
+        Job(JobName.菈拉, JobType.Magician, None, [10], IntLuk),
+        Job(JobName.神之子, JobType.Warrior, None, [33, 34], StrDex),
+        Job(JobName.幻獸師, JobType.Magician, Shield, [35], IntLuk),
+        Job(JobName.凱內西斯, JobType.Magician, None, [36], IntLuk),
+        Job(JobName.墨玄, JobType.Pirate, None, [37], StrDex),
     ];
 
-    private static readonly Dictionary<int, EquipTypeDJob> ByValue = All.ToDictionary(j => j.JobName);
+    private static readonly Dictionary<int, EquipTypeDJob> ByValue = All.ToDictionary(j => j.Value);
 
     /// <summary>The job of a job value, or null for a value the table does not hold.</summary>
     public static EquipTypeDJob? Find(int jobName) => ByValue.GetValueOrDefault(jobName);
 
     /// <summary>The jobs of group 1 to 9 in value order; none for any other group.</summary>
-    public static IEnumerable<EquipTypeDJob> InGroup(int group) => All.Where(j => j.JobName / 100 == group);
+    public static IEnumerable<EquipTypeDJob> InGroup(int group) => All.Where(j => j.Value / 100 == group);
 
-    private static EquipTypeDJob Job(int value, string name, int type, EquipPartType seventeenth, int[] kinds, int[] stars) =>
-        new(value, name, type, seventeenth, Array.ConvertAll(kinds, k => new WeaponKind(k)), stars);
+    private static EquipTypeDJob Job(JobName job, JobType type, EquipPartType seventeenth, int[] kinds, int[] stars) =>
+        new(job, type, seventeenth, Array.ConvertAll(kinds, k => new WeaponKind(k)), stars);
 }

@@ -100,7 +100,7 @@ public sealed partial class EquipTypeDManage
     }
 
     /// <summary>The job type (1 warrior .. 5 pirate) of a job value; 0 for a job the table does not hold.</summary>
-    public int GetJobTypeIndex(int Drop_JobIndex) => EquipTypeDJobs.Find(Drop_JobIndex)?.JobType ?? 0;
+    public int GetJobTypeIndex(int Drop_JobIndex) => (int?)EquipTypeDJobs.Find(Drop_JobIndex)?.Type ?? 0;
 
     /// <summary>The part labels of a job: the sixteen common parts, and a shield or katara for some jobs.</summary>
     public List<string> GetEquipTypeList(int Job)

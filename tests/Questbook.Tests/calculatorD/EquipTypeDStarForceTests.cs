@@ -136,7 +136,7 @@ public sealed class EquipTypeDStarForceTests
     public void The_table_holds_49_jobs_in_nine_groups()
     {
         Assert.Equal(49, EquipTypeDJobs.All.Count);
-        Assert.Equal(JobStarStats.Select(r => r.Data.Item1), EquipTypeDJobs.All.Select(j => j.JobName));
+        Assert.Equal(JobStarStats.Select(r => r.Data.Item1), EquipTypeDJobs.All.Select(j => j.Value));
         Assert.Equal([15, 6, 6, 7, 4, 3, 2, 2, 4], Enumerable.Range(1, 9).Select(g => EquipTypeDJobs.InGroup(g).Count()));
     }
 }
