@@ -158,30 +158,15 @@ public sealed partial class EquipTypeDManage : PanelManageBase
 
         FlamePanel = Page.Add(new Panel("FlamePanel"));
         FlamePanel.Add(new Text("FlameNoteText", "星火加成，只計入最終數值", 28, "Font28"));
-        FlameStrInput = AddInput(FlamePanel, "FlameStrInput", "力量");
-        FlameDexInput = AddInput(FlamePanel, "FlameDexInput", "敏捷");
-        FlameIntInput = AddInput(FlamePanel, "FlameIntInput", "智力");
-        FlameLukInput = AddInput(FlamePanel, "FlameLukInput", "幸運");
-        FlamePAtkInput = AddInput(FlamePanel, "FlamePAtkInput", "物攻");
-        FlameMAtkInput = AddInput(FlamePanel, "FlameMAtkInput", "魔攻");
+        (FlameStrInput, FlameDexInput, FlameIntInput, FlameLukInput, FlamePAtkInput, FlameMAtkInput) = AddStatInputs(FlamePanel, "Flame");
 
         FloatPanel = Page.Add(new Panel("FloatPanel"));
         FloatPanel.Add(new Text("FloatNoteText", "基礎數值的浮動，可為負數", 28, "Font28"));
-        FloatStrInput = AddInput(FloatPanel, "FloatStrInput", "力量");
-        FloatDexInput = AddInput(FloatPanel, "FloatDexInput", "敏捷");
-        FloatIntInput = AddInput(FloatPanel, "FloatIntInput", "智力");
-        FloatLukInput = AddInput(FloatPanel, "FloatLukInput", "幸運");
-        FloatPAtkInput = AddInput(FloatPanel, "FloatPAtkInput", "物攻");
-        FloatMAtkInput = AddInput(FloatPanel, "FloatMAtkInput", "魔攻");
+        (FloatStrInput, FloatDexInput, FloatIntInput, FloatLukInput, FloatPAtkInput, FloatMAtkInput) = AddStatInputs(FloatPanel, "Float");
 
         CustomScrollPanel = Page.Add(new Panel("CustomScrollPanel"));
         CustomScrollPanel.Add(new Text("CustomTitleText", "自訂卷軸", 36, "Font36"));
-        CustomStrInput = AddInput(CustomScrollPanel, "CustomStrInput", "力量");
-        CustomDexInput = AddInput(CustomScrollPanel, "CustomDexInput", "敏捷");
-        CustomIntInput = AddInput(CustomScrollPanel, "CustomIntInput", "智力");
-        CustomLukInput = AddInput(CustomScrollPanel, "CustomLukInput", "幸運");
-        CustomPAtkInput = AddInput(CustomScrollPanel, "CustomPAtkInput", "物攻");
-        CustomMAtkInput = AddInput(CustomScrollPanel, "CustomMAtkInput", "魔攻");
+        (CustomStrInput, CustomDexInput, CustomIntInput, CustomLukInput, CustomPAtkInput, CustomMAtkInput) = AddStatInputs(CustomScrollPanel, "Custom");
         CustomScrollCancelBtn = PageLayout.AddButton(CustomScrollPanel, "CustomScrollCancelBtn", "取消");
         CustomScrollConfirmBtn = PageLayout.AddButton(CustomScrollPanel, "CustomScrollConfirmBtn", "確認");
 
@@ -260,12 +245,20 @@ public sealed partial class EquipTypeDManage : PanelManageBase
     private InputField[] CustomInputs() =>
         [CustomStrInput, CustomDexInput, CustomIntInput, CustomLukInput, CustomPAtkInput, CustomMAtkInput];
 
-    private static InputField AddInput(Node parent, string name, string label)
+    // Six labelled inputs, STR to MAtk, named prefix + "StrInput" and so on, each in a field with its label.
+    private static (InputField, InputField, InputField, InputField, InputField, InputField) AddStatInputs(Node parent, string prefix)
     {
-        var field = parent.Add(new Node(name.Replace("Input", "Field")));
-        field.Add(new Text(name.Replace("Input", "Label"), label, 32, "Font32"));
-        return field.Add(new InputField(name, "0") { ContentType = InputContentType.IntegerNumber, CharacterLimit = 4 });
+        var inputs = StatInputNames.Select(s =>
+        {
+            var field = parent.Add(new Node(prefix + s.Name + "Field"));
+            field.Add(new Text(prefix + s.Name + "Label", s.Label, 32, "Font32"));
+            return field.Add(new InputField(prefix + s.Name + "Input", "0") { ContentType = InputContentType.IntegerNumber, CharacterLimit = 4 });
+        }).ToArray();
+        return (inputs[0], inputs[1], inputs[2], inputs[3], inputs[4], inputs[5]);
     }
+
+    private static readonly (string Name, string Label)[] StatInputNames =
+        [("Str", "力量"), ("Dex", "敏捷"), ("Int", "智力"), ("Luk", "幸運"), ("PAtk", "物攻"), ("MAtk", "魔攻")];
 
     /// <summary>First activation: the empty grid, the tables, the dropdowns' size, then the wiring.</summary>
     public override void PanelInit()
