@@ -204,6 +204,13 @@ public sealed partial class EquipTypeDManage : PanelManageBase
 
     public ScrollView ScrollDetailsScroll { get; }
 
+    /// <summary>The groups of the flame, float and custom-scroll fields, each a label and an input.</summary>
+    public Node FlameFields => FlameStrInput.Parent!.Parent!;
+
+    public Node FloatFields => FloatStrInput.Parent!.Parent!;
+
+    public Node CustomFields => CustomStrInput.Parent!.Parent!;
+
     /// <summary>The help page's text: ours, short and true to what the page does.</summary>
     public const string HelpBody =
         "依序選擇職業群、職業、部位與裝備，即可看到裝備的最終數值。\n" +
@@ -245,12 +252,14 @@ public sealed partial class EquipTypeDManage : PanelManageBase
     private InputField[] CustomInputs() =>
         [CustomStrInput, CustomDexInput, CustomIntInput, CustomLukInput, CustomPAtkInput, CustomMAtkInput];
 
-    // Six labelled inputs, STR to MAtk, named prefix + "StrInput" and so on, each in a field with its label.
+    // Six labelled inputs, STR to MAtk, named prefix + "StrInput" and so on, each in a field (its
+    // label, then the input) under one group prefix + "Fields".
     private static (InputField, InputField, InputField, InputField, InputField, InputField) AddStatInputs(Node parent, string prefix)
     {
+        var group = parent.Add(new Node(prefix + "Fields"));
         var inputs = StatInputNames.Select(s =>
         {
-            var field = parent.Add(new Node(prefix + s.Name + "Field"));
+            var field = group.Add(new Node(prefix + s.Name + "Field"));
             field.Add(new Text(prefix + s.Name + "Label", s.Label, 32, "Font32"));
             return field.Add(new InputField(prefix + s.Name + "Input", "0") { ContentType = InputContentType.IntegerNumber, CharacterLimit = 4 });
         }).ToArray();
