@@ -127,10 +127,15 @@ public sealed partial class EquipTypeDManage : PanelManageBase
         AdvanceBtn = PageLayout.AddButton(Page, "AdvanceBtn", "說明");
 
         var cascade = Page.Add(new Node("CascadeGroup"));
+        JobGroupLabel = cascade.Add(new Text("JobGroupLabel", "職業群", 32, "Font32"));
         JobGroupDropdown = cascade.Add(new Dropdown("JobGroupDropdown"));
+        JobLabel = cascade.Add(new Text("JobLabel", "職業", 32, "Font32"));
         JobDropdown = cascade.Add(new Dropdown("JobDropdown"));
+        EquipTypeLabel = cascade.Add(new Text("EquipTypeLabel", "部位", 32, "Font32"));
         EquipTypeDropdown = cascade.Add(new Dropdown("EquipTypeDropdown"));
+        EquipLabel = cascade.Add(new Text("EquipLabel", "裝備", 32, "Font32"));
         EquipDropdown = cascade.Add(new Dropdown("EquipDropdown"));
+        StarLabel = cascade.Add(new Text("StarLabel", "星力", 32, "Font32"));
         StarDropdown = cascade.Add(new Dropdown("StarDropdown"));
 
         TabGroup = Page.Add(new Node("TabGroup"));
@@ -151,27 +156,28 @@ public sealed partial class EquipTypeDManage : PanelManageBase
         CurrentPlatniumText = ScrollPanel.Add(new Text("CurrentPlatniumText", "", 32, "Font32"));
         PlatMinusBtn = PageLayout.AddButton(ScrollPanel, "PlatMinusBtn", "−");
         PlatPlusBtn = PageLayout.AddButton(ScrollPanel, "PlatPlusBtn", "+");
+        ScrollLabel = ScrollPanel.Add(new Text("ScrollLabel", "卷軸", 32, "Font32"));
         ScrollDropdown = ScrollPanel.Add(new Dropdown("ScrollDropdown"));
         AddScrollBtn = PageLayout.AddButton(ScrollPanel, "AddScrollBtn", "加入");
         ScrollDetailsScroll = ScrollPanel.Add(new ScrollView("ScrollDetailsScroll", "ScrollDetailsContent"));
         ScrollDetailsContent = ScrollDetailsScroll.Content;
 
         FlamePanel = Page.Add(new Panel("FlamePanel"));
-        FlamePanel.Add(new Text("FlameNoteText", "星火加成，只計入最終數值", 28, "Font28"));
+        FlameNoteText = FlamePanel.Add(new Text("FlameNoteText", "星火加成只計入最終數值，不影響星力。", 28, "Font28"));
         (FlameStrInput, FlameDexInput, FlameIntInput, FlameLukInput, FlamePAtkInput, FlameMAtkInput) = AddStatInputs(FlamePanel, "Flame");
 
         FloatPanel = Page.Add(new Panel("FloatPanel"));
-        FloatPanel.Add(new Text("FloatNoteText", "基礎數值的浮動，可為負數", 28, "Font28"));
+        FloatNoteText = FloatPanel.Add(new Text("FloatNoteText", "基礎數值的浮動，可為負數（-999~999）。", 28, "Font28"));
         (FloatStrInput, FloatDexInput, FloatIntInput, FloatLukInput, FloatPAtkInput, FloatMAtkInput) = AddStatInputs(FloatPanel, "Float");
 
         CustomScrollPanel = Page.Add(new Panel("CustomScrollPanel"));
-        CustomScrollPanel.Add(new Text("CustomTitleText", "自訂卷軸", 36, "Font36"));
+        CustomTitleText = CustomScrollPanel.Add(new Text("CustomTitleText", "自訂卷軸", 36, "Font36"));
         (CustomStrInput, CustomDexInput, CustomIntInput, CustomLukInput, CustomPAtkInput, CustomMAtkInput) = AddStatInputs(CustomScrollPanel, "Custom");
         CustomScrollCancelBtn = PageLayout.AddButton(CustomScrollPanel, "CustomScrollCancelBtn", "取消");
         CustomScrollConfirmBtn = PageLayout.AddButton(CustomScrollPanel, "CustomScrollConfirmBtn", "確認");
 
         var help = Page.Add(new Panel("AdvancePanel"));
-        help.Add(new Text("AdvanceTitleText", "使用說明", 40, "Font40"));
+        AdvanceTitleText = help.Add(new Text("AdvanceTitleText", "使用說明", 40, "Font40"));
         HelpText = help.Add(new Text("AdvanceText", HelpBody, 28, "Font28"));
         AdvanceReturnBtn = PageLayout.AddButton(help, "AdvanceReturnBtn", "關閉");
         AdvancePanel = help;
@@ -197,6 +203,27 @@ public sealed partial class EquipTypeDManage : PanelManageBase
     public Text TitleText { get; }
 
     public Text HelpText { get; }
+
+    // Captions of the cascade's dropdowns, the scroll dropdown, the flame and float tabs and the custom-scroll form.
+    public Text JobGroupLabel { get; }
+
+    public Text JobLabel { get; }
+
+    public Text EquipTypeLabel { get; }
+
+    public Text EquipLabel { get; }
+
+    public Text StarLabel { get; }
+
+    public Text ScrollLabel { get; }
+
+    public Text FlameNoteText { get; }
+
+    public Text FloatNoteText { get; }
+
+    public Text CustomTitleText { get; }
+
+    public Text AdvanceTitleText { get; }
 
     public Node TabGroup { get; }
 

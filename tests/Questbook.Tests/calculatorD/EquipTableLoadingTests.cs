@@ -193,9 +193,8 @@ public sealed class EquipTableLoadingTests : IDisposable
     [Fact]
     public void The_sample_tables_list_their_items()
     {
-        var sample = Path.Combine(FindRepo(), "data", "cloud", "storage", "Equip");
         Directory.CreateDirectory(t.EquipFolder);
-        foreach (var f in Directory.GetFiles(sample, "*.csv")) File.Copy(f, Path.Combine(t.EquipFolder, Path.GetFileName(f)));
+        foreach (var f in Directory.GetFiles(SampleTables, "*.csv")) File.Copy(f, Path.Combine(t.EquipFolder, Path.GetFileName(f)));
         var warnings = new List<string>();
         using (Log.Listen((level, m) => { if (level == LogLevel.Warning) warnings.Add(m); }))
             t.Open();
@@ -209,12 +208,5 @@ public sealed class EquipTableLoadingTests : IDisposable
         Assert.DoesNotContain("魯塔比斯戰士帽", hats);
         t.Page.EquipDropdown.Choose(hats.ToList().IndexOf("魯塔比斯法師帽") + 1);
         Assert.Equal([0, 0, 45, 45, 0, 0, 2], t.Page.EquipBasic[..7]);
-    }
-
-    private static string FindRepo()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Questbook.slnx"))) dir = dir.Parent;
-        return dir?.FullName ?? throw new DirectoryNotFoundException("Questbook.slnx");
     }
 }

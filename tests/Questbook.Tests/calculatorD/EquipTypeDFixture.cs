@@ -1,5 +1,6 @@
 using Questbook.Calculators;
 using Questbook.Frame;
+using Questbook.Platform;
 
 namespace Questbook.Tests.CalculatorD;
 
@@ -16,6 +17,10 @@ public sealed class EquipTypeDFixture : IDisposable
     public EquipTypeDManage Page { get; } = new();
 
     public string EquipFolder => Path.Combine(store.LocalFile, "Equip");
+
+    /// <summary>The sample equipment tables the embedded cloud serves.</summary>
+    public static string SampleTables =>
+        Path.Combine(SeedFolderLocator.Find(AppContext.BaseDirectory) ?? throw new DirectoryNotFoundException("data/cloud"), "storage", "Equip");
 
     /// <summary>One table line: name, EquipInfo, two unread columns, EquipBasic.</summary>
     public static string Line(string name, string info, string basic = "0.0.0.0.0.0.0") => $"{name},{info},部位,-,{basic}";
