@@ -34,6 +34,7 @@ public sealed partial class MainBasicManage
         // A phone's screen keeps its width; a desktop window can be resized, and the layers
         // must then follow it to stay 900 units across.
         if (Screen.Width != scaledForWidth) ScaleLayers();
+        BuildEventRowsForFrame();
     }
 
     private int scaledForWidth;
