@@ -106,7 +106,7 @@ public sealed partial class MainBasicManage : PanelManageBase
 
         LatestGroup = Page.Add(new Node("LatestGroup"));
         var sunday = LatestGroup.Add(new Node("SundayWidget"));
-        sunday.Add(new Text("SundayHeadText", "星期天楓之谷", 36, "Font36"));
+        sunday.Add(new Text("SundayHeadText", "星期天活動", 36, "Font36"));
         // The Sunday's texts come from the downloaded table: shown as typed, never as markup.
         SundayTitleText = sunday.Add(new Text("SundayTitleText", "", 32, "Font32") { RichText = false });
         Sunday1Text = sunday.Add(new Text("Sunday1Text", "", 28, "Font28") { RichText = false });
@@ -152,10 +152,10 @@ public sealed partial class MainBasicManage : PanelManageBase
         LinkGroup = LatestFunctionGroup.Add(new Node("LinkGroup"));
         LinkOneBtn = CaptionButton(LinkGroup, "LinkOneBtn", "官方網站");
         LinkTwoBtn = CaptionButton(LinkGroup, "LinkTwoBtn", "官方粉絲專頁");
-        LinkThreeBtn = CaptionButton(LinkGroup, "LinkThreeBtn", "巴哈姆特哈啦板");
-        LinkFourBtn = CaptionButton(LinkGroup, "LinkFourBtn", "玩家 Discord");
+        LinkThreeBtn = CaptionButton(LinkGroup, "LinkThreeBtn", "遊戲論壇看板");
+        LinkFourBtn = CaptionButton(LinkGroup, "LinkFourBtn", "玩家聊天群組");
         LinkFiveBtn = CaptionButton(LinkGroup, "LinkFiveBtn", "攻略討論串");
-        LinkSixBtn = CaptionButton(LinkGroup, "LinkSixBtn", "巴哈公會");
+        LinkSixBtn = CaptionButton(LinkGroup, "LinkSixBtn", "論壇公會");
         NewBieGroup.SetActive(false);
         UsefulGroup.SetActive(false);
         LinkGroup.SetActive(false);
