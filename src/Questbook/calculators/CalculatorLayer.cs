@@ -24,7 +24,7 @@ public sealed class CalculatorLayer
         CalEquipTypeAPanel = Add(new Analysers.EquipTypeAManage { CalBasicPanel = Hub.Page });
         CalEquipTypeBPanel = Add(new Analysers.CalEquipTypeBManage { CalBasicPanel = Hub.Page });
         CalEquipTypeCPanel = Add(Placeholder("CalEquipTypeCPanel", "裝備分析 C"));
-        CalEquipTypeDPanel = Add(Placeholder("CalEquipTypeDPanel", "裝備計算 D"));
+        CalEquipTypeDPanel = Add(new EquipTypeDManage());
         CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));
         CalEffectTypeAPanel = Add(Placeholder("CalEffectTypeAPanel", "極限屬性配點"));
 
