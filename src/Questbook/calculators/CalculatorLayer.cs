@@ -26,7 +26,7 @@ public sealed class CalculatorLayer
         CalEquipTypeCPanel = Add(new CalEquipTypeCManage());
         CalEquipTypeDPanel = Add(Placeholder("CalEquipTypeDPanel", "裝備計算 D"));
         CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));
-        CalEffectTypeAPanel = Add(Placeholder("CalEffectTypeAPanel", "極限屬性配點"));
+        CalEffectTypeAPanel = Add(new CalEffectTypeAManage());
 
         Hub.ATTTypeAPanel = ATTTypeAPanel.Page;
         Hub.ATTTypeBPanel = ATTTypeBPanel.Page;
