@@ -46,16 +46,15 @@ public sealed class CalATKTypeAManage : PanelManageBase
     public bool FinalDamageValid;
     public int JobIndex;
 
+    private readonly AttackJobChoice jobs;
+
     public CalATKTypeAManage()
     {
         Page = new Panel("ATTTypeAPanel");
         TitleText = PageLayout.AddTitle(Page, "表攻計算");
         AdvanceBtn = PageLayout.AddButton(Page, "AdvanceBtn", "說明");
 
-        JobGroup = CalculatorParts.AddGroup(Page, "JobGroup", "職業");
-        JobGroupDropdown = CalculatorParts.AddDropdown(JobGroup, "JobGroupDropdown", "職業群");
-        JobDropdown = CalculatorParts.AddDropdown(JobGroup, "JobDropdown", "職業");
-        WeaponTypeDropdown = CalculatorParts.AddDropdown(JobGroup, "WeaponTypeDropdown", "武器");
+        jobs = new AttackJobChoice(Page, AttackJobTable.WeaponFactorsA);
 
         StateGroup = CalculatorParts.AddGroup(Page, "StateGroup", "屬性與攻擊");
         PrimaryStateInput = CalculatorParts.AddInput(StateGroup, "PrimaryStateInput", "主屬", "1~300000");
@@ -80,7 +79,7 @@ public sealed class CalATKTypeAManage : PanelManageBase
 
     public Text TitleText { get; }
 
-    public Node JobGroup { get; }
+    public Node JobGroup => jobs.Group;
 
     public Node StateGroup { get; }
 
@@ -98,11 +97,11 @@ public sealed class CalATKTypeAManage : PanelManageBase
 
     public InputField FinalDamageInput { get; }
 
-    public Dropdown JobGroupDropdown { get; }
+    public Dropdown JobGroupDropdown => jobs.JobGroupDropdown;
 
-    public Dropdown JobDropdown { get; }
+    public Dropdown JobDropdown => jobs.JobDropdown;
 
-    public Dropdown WeaponTypeDropdown { get; }
+    public Dropdown WeaponTypeDropdown => jobs.WeaponTypeDropdown;
 
     public Button CalBtn { get; }
 
@@ -117,21 +116,9 @@ public sealed class CalATKTypeAManage : PanelManageBase
         ReturnBtn!.OnClick.AddListener(() => ReturnPhysical(1));
         AdvanceBtn!.OnClick.AddListener(() => SwitchScreen(1));
         AdvanceReturnBtn!.OnClick.AddListener(() => SwitchScreen(2));
-        JobGroupDropdown.OnValueChanged.AddListener(_ => GetDropdownValue(JobGroupDropdown, 1));
-        JobDropdown.OnValueChanged.AddListener(_ => GetDropdownValue(JobDropdown, 2));
-        WeaponTypeDropdown.OnValueChanged.AddListener(_ => GetDropdownValue(WeaponTypeDropdown, 3));
-        var inputs = Inputs;
-        for (var i = 0; i < inputs.Count; i++)
-        {
-            var input = inputs[i];
-            var index = i + 1;
-            input.OnEndEdit.AddListener(_ => GetIputValue(input, index));
-        }
+        jobs.Init(GetDropdownValue);
+        CalculatorParts.WireEndEdit(Inputs, GetIputValue);
         CalBtn.OnClick.AddListener(CalATT);
-
-        foreach (var dropdown in new[] { JobGroupDropdown, JobDropdown, WeaponTypeDropdown })
-            CalculatorParts.SizeDropdown(dropdown);
-        AttackJobTable.FillGroups(JobGroupDropdown);
     }
 
     public override void RefreshPanel()
@@ -140,44 +127,13 @@ public sealed class CalATKTypeAManage : PanelManageBase
         WeaponFactor = AttackJobTable.NoFactor;
         PrimaryStateValid = SecondStateValid = ATTValid = ATTPercentValid = DamageValid = FinalDamageValid = false;
         ResultText.Value = ResultHead;
-        JobGroupDropdown.SetValueWithoutNotify(0);
-        JobDropdown.ClearOptions();
-        WeaponTypeDropdown.ClearOptions();
-        WeaponTypeDropdown.SetActive(false);
+        jobs.Reset();
     }
 
-    public override void SwitchScreen(int Type)
-    {
-        if (Type == 1) AdvancePanel?.SetActive(true);
-        else if (Type == 2) AdvancePanel?.SetActive(false);
-    }
+    public override void SwitchScreen(int Type) => CalculatorParts.SwitchHelp(AdvancePanel, Type);
 
     /// <summary>A new choice in one of the three dropdowns: 1 the job group, 2 the job, 3 the weapon type.</summary>
-    public void GetDropdownValue(Dropdown Dropdown, int Index)
-    {
-        switch (Index)
-        {
-            case 1:
-                AttackJobTable.GroupChosen(JobGroupDropdown.Value, JobDropdown, WeaponTypeDropdown);
-                // No job is chosen any more, so the previous job's factor must not be used.
-                WeaponFactor = AttackJobTable.NoFactor;
-                break;
-            case 2:
-                if (Dropdown.Value == 0)
-                {
-                    AttackJobTable.ResetWeapons(WeaponTypeDropdown);
-                    WeaponFactor = AttackJobTable.NoFactor;
-                    return;
-                }
-                WeaponFactor = AttackJobTable.JobChosen(JobGroupDropdown.Value, Dropdown.Value, WeaponTypeDropdown, out JobIndex);
-                break;
-            case 3:
-                if (Dropdown.Value == 0) return;
-                if (AttackJobTable.WeaponFactor(AttackJobTable.WeaponFactorsA, JobIndex, Dropdown.Value) is { } factor)
-                    WeaponFactor = factor;
-                break;
-        }
-    }
+    public void GetDropdownValue(Dropdown Dropdown, int Index) => jobs.Chosen(Dropdown, Index, ref WeaponFactor, ref JobIndex);
 
     /// <summary>Reads and checks input <paramref name="Index"/> (1-6) at the end of its edit.</summary>
     public void GetIputValue(InputField Input, int Index)
@@ -203,10 +159,7 @@ public sealed class CalATKTypeAManage : PanelManageBase
         var flags = new[] { PrimaryStateValid, SecondStateValid, ATTValid, ATTPercentValid, DamageValid, FinalDamageValid };
         if (flags.Contains(false) || WeaponFactor == AttackJobTable.NoFactor)
         {
-            var text = CalculatorParts.ErrorHead;
-            for (var i = 0; i < flags.Length; i++)
-                if (!flags[i]) text += Checks[i].Error;
-            ResultText.Value = text;
+            ResultText.Value = CalculatorParts.ErrorList(flags, i => Checks[i].Error);
             return;
         }
 

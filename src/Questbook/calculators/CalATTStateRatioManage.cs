@@ -74,13 +74,7 @@ public sealed class CalATTStateRatioManage : PanelManageBase
 
     public override void PanelInit()
     {
-        var inputs = Inputs;
-        for (var i = 0; i < inputs.Count; i++)
-        {
-            var input = inputs[i];
-            var type = i + 1;
-            input.OnEndEdit.AddListener(_ => GetInput(input, type));
-        }
+        CalculatorParts.WireEndEdit(Inputs, GetInput);
         CalBtn.OnClick.AddListener(StartCal);
         ReturnBtn!.OnClick.AddListener(() => ReturnPhysical(1));
     }
@@ -113,10 +107,7 @@ public sealed class CalATTStateRatioManage : PanelManageBase
         var flags = new[] { PrimaryStateValid, SecondStateValid, PrimaryPercentValid, ATTValid };
         if (flags.Contains(false))
         {
-            var text = CalculatorParts.ErrorHead;
-            for (var i = 0; i < flags.Length; i++)
-                if (!flags[i]) text += Checks[i].Error;
-            ResultText.Value = text;
+            ResultText.Value = CalculatorParts.ErrorList(flags, i => Checks[i].Error);
             return;
         }
         double n = 4 * PrimaryState + SecondState;

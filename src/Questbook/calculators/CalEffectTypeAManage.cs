@@ -159,11 +159,7 @@ public sealed class CalEffectTypeAManage : PanelManageBase
         foreach (var input in Inputs) input.SetTextWithoutNotify("");
     }
 
-    public override void SwitchScreen(int Type)
-    {
-        if (Type == 1) AdvancePanel?.SetActive(true);
-        else if (Type == 2) AdvancePanel?.SetActive(false);
-    }
+    public override void SwitchScreen(int Type) => CalculatorParts.SwitchHelp(AdvancePanel, Type);
 
     /// <summary>Parses input <paramref name="Index"/> (1-12) into its figure and flag; a figure outside its range keeps its number.</summary>
     public void GetIputValue(InputField Input, int Index)

@@ -57,6 +57,33 @@ internal static class CalculatorParts
     public static Text AddResult(Node parent, string initial) =>
         parent.Add(new Text("ResultText", initial, 32, "Font32"));
 
+    /// <summary>A page's help: 1 shows it, 2 hides it, other codes do nothing.</summary>
+    public static void SwitchHelp(Node? help, int code)
+    {
+        if (code == 1) help?.SetActive(true);
+        else if (code == 2) help?.SetActive(false);
+    }
+
+    /// <summary>Calls <paramref name="read"/> with an input and its index (from 1) at the end of each edit.</summary>
+    public static void WireEndEdit(IReadOnlyList<InputField> inputs, Action<InputField, int> read)
+    {
+        for (var i = 0; i < inputs.Count; i++)
+        {
+            var input = inputs[i];
+            var index = i + 1;
+            input.OnEndEdit.AddListener(_ => read(input, index));
+        }
+    }
+
+    /// <summary>"發生錯誤:\n" and the line of every rejected value, in order.</summary>
+    public static string ErrorList(bool[] valid, Func<int, string> line)
+    {
+        var text = ErrorHead;
+        for (var i = 0; i < valid.Length; i++)
+            if (!valid[i]) text += line(i);
+        return text;
+    }
+
     /// <summary>The help panel, hidden: its title, its text and the button that closes it.</summary>
     public static Panel AddHelp(Node page, string title, string body, out Button close)
     {

@@ -120,11 +120,7 @@ public sealed class IgnoreManage : PanelManageBase
         ResultText.Value = "";
     }
 
-    public override void SwitchScreen(int Type)
-    {
-        if (Type == 1) AdvancePanel?.SetActive(true);
-        else if (Type == 2) AdvancePanel?.SetActive(false);
-    }
+    public override void SwitchScreen(int Type) => CalculatorParts.SwitchHelp(AdvancePanel, Type);
 
     public void CalIgnore()
     {
