@@ -40,14 +40,25 @@ public sealed class HyperStatPageTests : IDisposable
         return page.ResultText.Value;
     }
 
-    [Fact]
-    public void Boss_mode_prints_the_allocation()
+    [Theory]
+    [InlineData("zh-TW")]
+    [InlineData("de-DE")]
+    public void Boss_mode_prints_the_allocation(string culture)
     {
-        Assert.Equal(
-            "打王建議配點如下:\n點數預算 = 894 實際消耗 = 894\n極限屬性的效益為 = 1.76380297957425\n"
-            + "攻擊力提升至 LV 4\n主屬性提升至 LV 2\n副屬性提升至  LV 1\n爆擊機率提升至 LV 11\n爆擊傷害提升至 LV 7\n"
-            + "傷害提升至 LV 10\nBoss傷害提升至 LV 10\n祕法符文提升至 LV 9\n無視防禦提升至 LV 11\n",
-            Boss());
+        var previous = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            Assert.Equal(
+                "打王建議配點如下:\n點數預算 = 894 實際消耗 = 894\n極限屬性的效益為 = 1.76380297957425\n"
+                + "攻擊力提升至 LV 4\n主屬性提升至 LV 2\n副屬性提升至  LV 1\n爆擊機率提升至 LV 11\n爆擊傷害提升至 LV 7\n"
+                + "傷害提升至 LV 10\nBoss傷害提升至 LV 10\n祕法符文提升至 LV 9\n無視防禦提升至 LV 11\n",
+                Boss((11, "300.0"), (12, "90")));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = previous;
+        }
     }
 
     [Fact]
