@@ -244,7 +244,7 @@ public sealed class CalBasicManage : PanelManageBase
     private static Button TabButton(Node parent, string name, string caption)
     {
         var button = parent.Add(new Button(name));
-        button.Add(new Picture(name.Replace("Btn", "Underline")) { Color = UiColor.Red });
+        button.Add(new Picture(name.Replace("Btn", "Underline")));
         button.Add(new Text(name.Replace("Btn", "Text"), caption, 32, "Font32") { Color = UiColor.DarkGrey });
         return button;
     }

@@ -92,11 +92,11 @@ public sealed class CalEffectTypeAManage : PanelManageBase
 
         ArcaneGroup = CalculatorParts.AddGroup(Page, "ArcaneGroup", "祕法符文");
         SelfArcInput = CalculatorParts.AddInput(ArcaneGroup, "SelfArcInput", "自身祕法", "0~1500");
-        MapArcInput = CalculatorParts.AddInput(ArcaneGroup, "MapArcInput", "地圖祕法", "0~1320，不在Arc區填 0");
+        MapArcInput = CalculatorParts.AddInput(ArcaneGroup, "MapArcInput", "地圖祕法", "0~1320");
 
         BossGroup = CalculatorParts.AddGroup(Page, "BossGroup", "Boss");
         BossDefInput = CalculatorParts.AddInput(BossGroup, "BossDefInput", "Boss防禦%", "0~500", InputContentType.DecimalNumber);
-        IgnoreInput = CalculatorParts.AddInput(BossGroup, "IgnoreInput", "無視防禦%", "0~100（不含 100）", InputContentType.DecimalNumber);
+        IgnoreInput = CalculatorParts.AddInput(BossGroup, "IgnoreInput", "無視防禦%", "0 以上、未滿 100", InputContentType.DecimalNumber);
 
         var modes = Page.Add(new Node("ModeButtons"));
         CalBossBtn = PageLayout.AddButton(modes, "CalBossBtn", "打王配點");

@@ -89,7 +89,7 @@ internal static class CalculatorParts
     {
         var help = page.Add(new Panel("AdvancePanel"));
         help.Add(new Text("AdvanceTitleText", title, 36, "Font36"));
-        help.Add(new Text("AdvanceText", body, 28, "Font28"));
+        help.Add(new Text("AdvanceBodyText", body, 28, "Font28"));
         close = PageLayout.AddButton(help, "AdvanceReturnBtn", "關閉");
         help.SetActive(false);
         return help;
