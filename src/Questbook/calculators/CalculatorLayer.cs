@@ -24,7 +24,7 @@ public sealed class CalculatorLayer
         CalEquipTypeAPanel = Add(Placeholder("CalEquipTypeAPanel", "裝備分析 A"));
         CalEquipTypeBPanel = Add(Placeholder("CalEquipTypeBPanel", "裝備分析 B"));
         CalEquipTypeCPanel = Add(new CalEquipTypeCManage());
-        CalEquipTypeDPanel = Add(Placeholder("CalEquipTypeDPanel", "裝備計算 D"));
+        CalEquipTypeDPanel = Add(new EquipTypeDManage());
         CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));
         CalEffectTypeAPanel = Add(new CalEffectTypeAManage());
 
