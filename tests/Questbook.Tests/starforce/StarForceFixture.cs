@@ -1,0 +1,193 @@
+using Questbook.Account;
+using Questbook.Calculators;
+using Questbook.Frame;
+using Questbook.Platform;
+using Questbook.Ui;
+
+namespace Questbook.Tests.StarForce;
+
+/// <summary>A draw that plays back the outcomes a test gives it, and records what it was asked.</summary>
+public sealed class ScriptedDraw : IStarForceDraw
+{
+    private readonly Queue<StarForceOutcome> outcomes = new();
+
+    public List<(int Star, bool Protect)> Calls { get; } = new();
+
+    public ScriptedDraw Then(params StarForceOutcome[] next)
+    {
+        foreach (var o in next) outcomes.Enqueue(o);
+        return this;
+    }
+
+    public ScriptedDraw Repeat(StarForceOutcome outcome, int times) => Then(Enumerable.Repeat(outcome, times).ToArray());
+
+    public StarForceOutcome Draw(int star, bool protect)
+    {
+        Calls.Add((star, protect));
+        return outcomes.Count > 0 ? outcomes.Dequeue() : throw new InvalidOperationException($"no outcome scripted for a try at {star}");
+    }
+}
+
+/// <summary>
+/// The simulator page on the embedded services in a temporary data folder, in a small scene of
+/// its own beside a stand-in hub page, with a scripted draw and a fixed clock.
+/// </summary>
+public sealed class StarForceFixture : IDisposable
+{
+    public static readonly DateTime Now = new(2026, 12, 26, 15, 4, 0);
+    public const string EmptyBoard = """{"list":[]}""";
+
+    private readonly Func<DateTime> previousClock = Time.LocalNow;
+
+    public StarForceFixture(bool seedBoards = true)
+    {
+        Root = Path.Combine(Path.GetTempPath(), "questbook-starforce-" + Guid.NewGuid().ToString("N"));
+        Data = Path.Combine(Root, "data");
+        Seed = Path.Combine(Root, "seed");
+        Directory.CreateDirectory(Data);
+        Directory.CreateDirectory(Seed);
+        if (seedBoards)
+            foreach (var board in new[] { "RankZero", "RankSeventeen", "RankTwenty" })
+                WriteSeed($"tree/{board}.json", EmptyBoard);
+        Application.Reset();
+        GameDataManager.ResetAllForTests();
+        Application.PersistentDataPath = Data;
+        Time.LocalNow = () => Now;
+        Services = PlatformServices.UseFolder(Data, Seed);
+        Loop = new FrameLoop();
+        Loop.Error += e => Errors.Add(e);
+        Loop.Scenes.Register("StarForce", Build);
+        Loop.Load("StarForce");
+    }
+
+    public string Root { get; }
+
+    public string Data { get; }
+
+    public string Seed { get; }
+
+    public PlatformServiceSet Services { get; }
+
+    public FrameLoop Loop { get; }
+
+    public List<Exception> Errors { get; } = new();
+
+    public Scene Scene { get; private set; } = null!;
+
+    public Panel Hub { get; private set; } = null!;
+
+    public CalEquipStarManage Page { get; private set; } = null!;
+
+    public ScriptedDraw Draw { get; private set; } = null!;
+
+    public IRealtimeDatabase Tree => PlatformServices.Tree;
+
+    private Scene Build()
+    {
+        Scene = new Scene("StarForce");
+        var cal = Scene.Add(new Canvas("CalCanvas"));
+        Hub = cal.Add(new Panel("CalBasicPanel"));
+        Page = new CalEquipStarManage { CalBasicPanel = Hub, LastPanel = Hub };
+        Page.Page.SetActive(false);
+        cal.AddChild(Page.Page);
+        Draw = new ScriptedDraw();
+        Page.Draw = Draw;
+        return Scene;
+    }
+
+    public void WriteSeed(string relative, string content)
+    {
+        var path = Path.Combine(Seed, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, content);
+    }
+
+    /// <summary>Runs page code as a button handler would: on the frame thread, with its context.</summary>
+    public void Frame(Action action) => Loop.RunOnFrameThread(action);
+
+    /// <summary>Ticks until the page's store work is done and nothing waits for the frame thread.</summary>
+    public void Settle()
+    {
+        Assert.True(Loop.RunUntil(() => Page.PendingStoreWork.IsCompleted && !Loop.Context.HasPending), "the store work did not finish");
+        Loop.Tick();
+        Assert.Empty(Errors);
+    }
+
+    public async Task<AuthUser> SignUp(string email, string? userName = "小楓")
+    {
+        var user = await PlatformServices.Auth.CreateUserWithEmailAndPasswordAsync(email, "correct horse battery");
+        SignedIn(user, userName);
+        return user;
+    }
+
+    public void SignedIn(AuthUser? user, string? userName = "小楓")
+    {
+        GameDataManager.SignedInUser = user;
+        GameDataManager.IsSignedIn = user is not null;
+        GameDataManager.CurrentUserData = new UserTemplate { UserName = user is null ? null : userName };
+    }
+
+    /// <summary>A phone account signed in through the embedded SMS flow.</summary>
+    public async Task<AuthUser> SignInByPhone(string number, string? userName = "手機玩家")
+    {
+        var auth = PlatformServices.Auth;
+        var sent = new TaskCompletionSource<string>();
+        auth.PhoneProvider.VerifyPhoneNumber(number, IPhoneAuthProvider.DefaultAutoRetrievalTimeoutMs, null,
+            _ => { }, error => sent.SetException(new InvalidOperationException(error)), (id, _) => sent.SetResult(id), _ => { });
+        var id = await sent.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        var line = File.ReadAllLines(Services.Settings.OutboxFile).Last(l => l.Contains(" SMS to ", StringComparison.Ordinal));
+        var user = await auth.SignInWithCredentialAsync(auth.PhoneProvider.GetCredential(id, line[^6..]));
+        SignedIn(user, userName);
+        return user;
+    }
+
+    /// <summary>Shows the page as the hub does and waits for its totals.</summary>
+    public void Open()
+    {
+        Frame(() =>
+        {
+            Hub.SetActive(false);
+            Page.Page.SetActive(true);
+        });
+        Settle();
+    }
+
+    public void Click(Button button)
+    {
+        Frame(() => Assert.True(button.Click(), button.Name + " did not take the click"));
+    }
+
+    /// <summary>Tries with scripted outcomes, one click each.</summary>
+    public void Tries(params StarForceOutcome[] outcomes)
+    {
+        Draw.Then(outcomes);
+        foreach (var _ in outcomes) Click(Page.ClickStarBtn);
+    }
+
+    public string? Node(string path) => Tree.GetValueAsync(path).GetAwaiter().GetResult().Value;
+
+    public void SetNode(string path, string? value) => Tree.SetValueAsync(path, value).GetAwaiter().GetResult();
+
+    public UserData StoredTotals(string key)
+    {
+        Assert.True(StarForceJson.TryRead(Node("User/" + key), out UserData? record), "no totals stored under " + key);
+        return record;
+    }
+
+    public string[] Counters() =>
+    [
+        Page.CurrentTryText.Value, Page.CurrentCostText.Value, Page.TotalTryText.Value,
+        Page.TotalCostText.Value, Page.TotalDestroyText.Value, Page.HighestStarText.Value,
+    ];
+
+    public void Dispose()
+    {
+        Time.LocalNow = previousClock;
+        Frame(() => Page.Page.SetActive(false));
+        PlatformServices.Reset();
+        GameDataManager.ResetAllForTests();
+        Application.Reset();
+        try { Directory.Delete(Root, recursive: true); }
+        catch (IOException) { }
+    }
+}
