@@ -17,6 +17,7 @@ public static partial class GameTaskCenter
         ["KelThread"] = "https://forum.gamer.com.tw/B.php?bsn=7650&subbsn=0",
         ["BahamuteGuild"] = "https://guild.gamer.com.tw/",
         ["AboutDiscord"] = "https://discord.com/",
+        ["StarForceOdds"] = "https://example.com/star-force-odds",
     };
 
     /// <summary>Opens a link in the system browser; the runtime accepts only absolute http and https links.</summary>

@@ -54,6 +54,8 @@ public sealed class StarForceFixture : IDisposable
         Application.PersistentDataPath = Data;
         Time.LocalNow = () => Now;
         Services = PlatformServices.UseFolder(Data, Seed);
+        Gate = new GatedTree(Services.Tree);
+        Services.Tree = Gate;
         Loop = new FrameLoop();
         Loop.Error += e => Errors.Add(e);
         Loop.Scenes.Register("StarForce", Build);
@@ -80,19 +82,33 @@ public sealed class StarForceFixture : IDisposable
 
     public ScriptedDraw Draw { get; private set; } = null!;
 
-    public IRealtimeDatabase Tree => PlatformServices.Tree;
+    /// <summary>The tree the page uses, with hooks to hold or fail its calls.</summary>
+    public GatedTree Gate { get; }
+
+    /// <summary>The store itself, for the test's own reads and writes.</summary>
+    public IRealtimeDatabase Tree => Gate.Inner;
+
+    private readonly List<CalEquipStarManage> pages = new();
+    private Canvas calCanvas = null!;
 
     private Scene Build()
     {
         Scene = new Scene("StarForce");
-        var cal = Scene.Add(new Canvas("CalCanvas"));
-        Hub = cal.Add(new Panel("CalBasicPanel"));
-        Page = new CalEquipStarManage { CalBasicPanel = Hub, LastPanel = Hub };
-        Page.Page.SetActive(false);
-        cal.AddChild(Page.Page);
+        calCanvas = Scene.Add(new Canvas("CalCanvas"));
+        Hub = calCanvas.Add(new Panel("CalBasicPanel"));
         Draw = new ScriptedDraw();
-        Page.Draw = Draw;
+        Page = AddPage(Draw);
         return Scene;
+    }
+
+    /// <summary>Another simulator page in the same layer: a second device of the same account.</summary>
+    public CalEquipStarManage AddPage(IStarForceDraw draw)
+    {
+        var page = new CalEquipStarManage { CalBasicPanel = Hub, LastPanel = Hub, Draw = draw };
+        page.Page.SetActive(false);
+        Frame(() => calCanvas.AddChild(page.Page));
+        pages.Add(page);
+        return page;
     }
 
     public void WriteSeed(string relative, string content)
@@ -108,7 +124,7 @@ public sealed class StarForceFixture : IDisposable
     /// <summary>Ticks until the page's store work is done and nothing waits for the frame thread.</summary>
     public void Settle()
     {
-        Assert.True(Loop.RunUntil(() => Page.PendingStoreWork.IsCompleted && !Loop.Context.HasPending), "the store work did not finish");
+        Assert.True(Loop.RunUntil(() => pages.All(p => p.PendingStoreWork.IsCompleted) && !Loop.Context.HasPending), "the store work did not finish");
         Loop.Tick();
         Assert.Empty(Errors);
     }
@@ -142,14 +158,21 @@ public sealed class StarForceFixture : IDisposable
     }
 
     /// <summary>Shows the page as the hub does and waits for its totals.</summary>
-    public void Open()
+    public void Open(CalEquipStarManage? page = null, bool settle = true)
     {
         Frame(() =>
         {
             Hub.SetActive(false);
-            Page.Page.SetActive(true);
+            (page ?? Page).Page.SetActive(true);
         });
-        Settle();
+        if (settle) Settle();
+    }
+
+    /// <summary>Leaves through the return button and waits for the writes.</summary>
+    public void Leave(CalEquipStarManage? page = null, bool settle = true)
+    {
+        Click((page ?? Page).EquipStarReturnBtn);
+        if (settle) Settle();
     }
 
     public void Click(Button button)
@@ -162,6 +185,15 @@ public sealed class StarForceFixture : IDisposable
     {
         Draw.Then(outcomes);
         foreach (var _ in outcomes) Click(Page.ClickStarBtn);
+    }
+
+    /// <summary>A number of tries that change no star (failures at star 0).</summary>
+    public void Failures(int count, CalEquipStarManage? page = null)
+    {
+        page ??= Page;
+        var draw = (ScriptedDraw)page.Draw;
+        draw.Repeat(StarForceOutcome.Failure, count);
+        for (var i = 0; i < count; i++) Click(page.ClickStarBtn);
     }
 
     public string? Node(string path) => Tree.GetValueAsync(path).GetAwaiter().GetResult().Value;

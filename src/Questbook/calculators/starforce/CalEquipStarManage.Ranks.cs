@@ -125,9 +125,9 @@ public sealed partial class CalEquipStarManage
             Log.Error($"Star force: the board {node} could not be merged: " + e.Message);
             outcome = null;
             // Not merged: leaving may try again.
-            if (ReferenceEquals(mergedBests[Slot(mode)], best) && forVisit == visit) mergedBests[Slot(mode)] = null;
+            if (ReferenceEquals(mergedBests[Slot(mode)], best)) mergedBests[Slot(mode)] = null;
         }
-        if (forVisit == visit && outcome?.Board is { } board) SetBoard(mode, board);
+        if (IsCurrent(forVisit) && outcome?.Board is { } board) SetBoard(mode, board);
     }
 
     private async Task<TreeSnapshot?> ReadBoard(string node)
@@ -156,7 +156,7 @@ public sealed partial class CalEquipStarManage
     {
         var snapshot = await ReadBoard(BoardNode(mode));
         // A newer press, or another showing, has its own rows.
-        if (request != displayRequest || forVisit != visit || snapshot is null) return;
+        if (request != displayRequest || !IsCurrent(forVisit) || snapshot is null) return;
         if (snapshot.Exists)
         {
             if (!StarForceJson.TryRead(snapshot.Value, out RankStarList? read))

@@ -86,6 +86,9 @@ public sealed partial class CalEquipStarManage
         return escaped?.ToString() ?? key;
     }
 
+    // Whether a result started in this showing may still change the page.
+    private bool IsCurrent(int forVisit) => shown && forVisit == visit;
+
     private static string CurrentName() => GameDataManager.CurrentUserData.UserName ?? "";
 
     /// <summary>Starts each showing's totals: a record counting from zero, then the stored totals when they arrive.</summary>
@@ -144,7 +147,7 @@ public sealed partial class CalEquipStarManage
         UserData? stored;
         try
         {
-            if (forVisit != visit) return;
+            if (!IsCurrent(forVisit)) return;
             await CarryOverAsync(key);
             stored = await ReadOrCreateTotalsAsync(key);
         }
@@ -152,7 +155,7 @@ public sealed partial class CalEquipStarManage
         {
             totalsGate.Release();
         }
-        if (forVisit != visit) return;
+        if (!IsCurrent(forVisit)) return;
         if (stored is null)
         {
             ShowTotalsNote(TotalsFailed, retry: true);
@@ -284,7 +287,7 @@ public sealed partial class CalEquipStarManage
         {
             totalsGate.Release();
         }
-        if (committed is not null && forVisit == visit) TakeStoredTotals(committed);
+        if (committed is not null && IsCurrent(forVisit)) TakeStoredTotals(committed);
     }
 
     /// <summary>
