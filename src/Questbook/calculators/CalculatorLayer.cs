@@ -25,7 +25,7 @@ public sealed class CalculatorLayer
         CalEquipTypeBPanel = Add(Placeholder("CalEquipTypeBPanel", "裝備分析 B"));
         CalEquipTypeCPanel = Add(Placeholder("CalEquipTypeCPanel", "裝備分析 C"));
         CalEquipTypeDPanel = Add(Placeholder("CalEquipTypeDPanel", "裝備計算 D"));
-        CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));
+        CalStarStimulationPanel = Add(new CalEquipStarManage());
         CalEffectTypeAPanel = Add(Placeholder("CalEffectTypeAPanel", "極限屬性配點"));
 
         Hub.ATTTypeAPanel = ATTTypeAPanel.Page;

@@ -88,8 +88,14 @@ public sealed partial class CalEquipStarManage : PanelManageBase
     /// <summary>This page (the name its hub knows it by is <see cref="PageName"/>).</summary>
     public Panel EquipStarPanel => Page;
 
-    /// <summary>The calculator hub, shown when this page is left.</summary>
-    public Node? CalBasicPanel;
+    private Node? calBasicPanel;
+
+    /// <summary>The calculator hub, shown when this page is left; the page it returns to unless set.</summary>
+    public Node? CalBasicPanel
+    {
+        get => calBasicPanel ?? LastPanel;
+        set => calBasicPanel = value;
+    }
 
     public StarForceEngine Engine { get; } = new();
 
