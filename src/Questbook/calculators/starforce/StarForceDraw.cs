@@ -25,7 +25,7 @@ public sealed class StarForceDraw : IStarForceDraw
 
     private readonly Func<int> seeds;
 
-    public StarForceDraw() : this(static () => Guid.NewGuid().GetHashCode())
+    public StarForceDraw() : this(static () => RandomIdentifiers.Next().GetHashCode())
     {
     }
 
@@ -37,6 +37,36 @@ public sealed class StarForceDraw : IStarForceDraw
         var row = StarForceOdds.Row(star);
         var generator = new SplitMix(seeds());
         return row.Outcome(generator.NextInclusive(1, row.Range), protect);
+    }
+
+    /// <summary>
+    /// Fresh random 128-bit identifiers, as a new GUID is, with the system's secure generator asked
+    /// for many at a time: one request per try would cost more than the try itself.
+    /// </summary>
+    internal static class RandomIdentifiers
+    {
+        private const int PerFill = 256;
+
+        [ThreadStatic]
+        private static byte[]? buffer;
+
+        [ThreadStatic]
+        private static int used;
+
+        public static Guid Next()
+        {
+            var bytes = buffer ??= new byte[PerFill * 16];
+            if (used == 0 || used == PerFill)
+            {
+                System.Security.Cryptography.RandomNumberGenerator.Fill(bytes);
+                used = 0;
+            }
+            var id = new Guid(bytes.AsSpan(used * 16, 16));
+            // Each identifier is handed out once.
+            bytes.AsSpan(used * 16, 16).Clear();
+            used++;
+            return id;
+        }
     }
 
     /// <summary>A small generator (SplitMix64); each try uses a new one.</summary>
