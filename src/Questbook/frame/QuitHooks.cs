@@ -47,6 +47,8 @@ public static class QuitHooks
         if (FrameLoop.Current is { } loop) loop.RunOnFrameThread(Start);
         else Start();
         var all = Task.WhenAll(running);
+        // Nothing left to wait for: the caller may go on at once.
+        if (all.IsCompleted) return true;
         var finished = await Task.WhenAny(all, Task.Delay(limit)).ConfigureAwait(false) == all;
         if (!finished) Log.Warning("Quit: some pages did not finish saving in time");
         return finished;

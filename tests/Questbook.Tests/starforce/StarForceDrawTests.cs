@@ -104,6 +104,14 @@ public sealed class StarForceDrawTests
     }
 
     [Fact]
+    public void Identifiers_are_fresh_across_refills()
+    {
+        var ids = Enumerable.Range(0, 1000).Select(_ => StarForceDraw.RandomIdentifiers.Next()).ToList();
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+        Assert.DoesNotContain(Guid.Empty, ids);
+    }
+
+    [Fact]
     public void The_default_draw_seeds_each_try_afresh()
     {
         var successes = 0;
