@@ -7,13 +7,19 @@ namespace Questbook.Desktop.Tests;
 
 public class QuitFlushTests
 {
-    [AvaloniaFact]
-    public void ClosingTheWindowWaitsForThePagesToSave()
+    private static MainWindow Open(out FrameLoop loop)
     {
-        var loop = new FrameLoop();
+        loop = new FrameLoop();
         loop.Scenes.Register("A", () => new Scene("A"));
         var window = new MainWindow(loop, "A");
         window.Show();
+        return window;
+    }
+
+    [AvaloniaFact]
+    public void ClosingTheWindowWaitsForThePagesToSave()
+    {
+        var window = Open(out var loop);
         var closed = false;
         window.Closed += (_, _) => closed = true;
         var saving = new TaskCompletionSource();
@@ -41,10 +47,7 @@ public class QuitFlushTests
     [AvaloniaFact]
     public void WithNothingToSaveTheWindowClosesAtOnce()
     {
-        var loop = new FrameLoop();
-        loop.Scenes.Register("A", () => new Scene("A"));
-        var window = new MainWindow(loop, "A");
-        window.Show();
+        var window = Open(out _);
         var closed = false;
         window.Closed += (_, _) => closed = true;
         using (QuitHooks.Register(() => Task.CompletedTask))

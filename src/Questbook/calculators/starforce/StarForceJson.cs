@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Questbook.Platform;
 
 namespace Questbook.Calculators;
 
@@ -12,14 +12,9 @@ namespace Questbook.Calculators;
 /// </summary>
 public static class StarForceJson
 {
-    public static readonly JsonSerializerOptions Options = new()
+    // The documents' form (fields by declared name, readable text), with absent texts as "".
+    public static readonly JsonSerializerOptions Options = new(DocumentJson.Options)
     {
-        IncludeFields = true,
-        PropertyNamingPolicy = null,
-        PropertyNameCaseInsensitive = false,
-        WriteIndented = false,
-        // Names stay readable in the store; the text never goes into a web page.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new AbsentTextConverter() },
     };
 
