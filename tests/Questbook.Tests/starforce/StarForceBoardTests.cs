@@ -184,9 +184,13 @@ public sealed class StarForceBoardTests : IDisposable
         app.SetNode("RankZero", Board(new RankStar("零", "2026-12-25 21:07", 1, 1, 9)));
         app.Open();
         app.Click(Page.RankBtn);
+        Assert.Equal(CalEquipStarManage.RankChoose, Page.RankHintText.Value);
         app.Click(Page.ShowZeroRankBtn);
+        Assert.Equal(CalEquipStarManage.RankLoading, Page.RankHintText.Value);
+        Assert.Equal((true, false), (Page.ZeroRankMark.ActiveSelf, Page.TwentyRankMark.ActiveSelf));
         app.Settle();
         Assert.Single(Rows());
+        Assert.False(Page.RankHintText.ActiveSelf);
 
         app.SetNode("RankZero", null);
         app.Click(Page.ShowZeroRankBtn);
@@ -197,12 +201,19 @@ public sealed class StarForceBoardTests : IDisposable
         app.Click(Page.ShowZeroRankBtn);
         app.Settle();
         Assert.Empty(Rows());
+        Assert.Equal(CalEquipStarManage.RankFailed, Page.RankHintText.Value);
+
+        app.SetNode("RankZero", StarForceFixture.EmptyBoard);
+        app.Click(Page.ShowZeroRankBtn);
+        app.Settle();
+        Assert.Equal((0, CalEquipStarManage.RankEmpty), (Rows().Length, Page.RankHintText.Value));
 
         app.SetNode("RankZero", Board(new RankStar("零", "2026-12-25 21:07", 1, 1, 9)));
         app.Gate.BeforeRead = _ => GatedTree.Unavailable();
-        app.Click(Page.ShowZeroRankBtn);
+        app.Click(Page.ShowTwentyRankBtn);
         app.Settle();
         Assert.Empty(Rows());
+        Assert.Equal((CalEquipStarManage.RankFailed, false, true), (Page.RankHintText.Value, Page.ZeroRankMark.ActiveSelf, Page.TwentyRankMark.ActiveSelf));
     }
 
     [Fact]

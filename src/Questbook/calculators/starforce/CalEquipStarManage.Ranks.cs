@@ -18,6 +18,11 @@ public sealed partial class CalEquipStarManage
     /// <summary>Shown for an entry whose player has no user name.</summary>
     public const string AnonymousName = "匿名玩家";
 
+    public const string RankChoose = "選擇要查看的排行榜。";
+    public const string RankLoading = "讀取中…";
+    public const string RankEmpty = "這個排行榜還沒有紀錄。";
+    public const string RankFailed = "排行榜讀取失敗，請稍後再試。";
+
     // The best of each mode merged last (or being merged), so leaving does not merge it again.
     private readonly RankStar?[] mergedBests = new RankStar?[3];
 
@@ -148,20 +153,40 @@ public sealed partial class CalEquipStarManage
     {
         var request = ++displayRequest;
         Parent_ScrollViewTransform.ClearChildren();
-        if (GameDataManager.SignedInUser is null) return;
+        ZeroRankMark.SetActive(mode == StarForceEngine.ZeroMode);
+        SeventeenRankMark.SetActive(mode == StarForceEngine.SeventeenMode);
+        TwentyRankMark.SetActive(mode == StarForceEngine.TwentyMode);
+        if (GameDataManager.SignedInUser is null)
+        {
+            ShowRankHint(SignInNeeded);
+            return;
+        }
+        ShowRankHint(RankLoading);
         Track(DisplayAsync(mode, request, visit));
+    }
+
+    private void ShowRankHint(string hint)
+    {
+        RankHintText.Value = hint;
+        RankHintText.SetActive(hint.Length > 0);
     }
 
     private async Task DisplayAsync(int mode, int request, int forVisit)
     {
         var snapshot = await ReadBoard(BoardNode(mode));
         // A newer press, or another showing, has its own rows.
-        if (request != displayRequest || !IsCurrent(forVisit) || snapshot is null) return;
+        if (request != displayRequest || !IsCurrent(forVisit)) return;
+        if (snapshot is null)
+        {
+            ShowRankHint(RankFailed);
+            return;
+        }
         if (snapshot.Exists)
         {
             if (!StarForceJson.TryRead(snapshot.Value, out RankStarList? read))
             {
                 Log.Warning($"Star force: the board {BoardNode(mode)} cannot be read");
+                ShowRankHint(RankFailed);
                 return;
             }
             SetBoard(mode, read);
@@ -174,6 +199,7 @@ public sealed partial class CalEquipStarManage
             Parent_ScrollViewTransform.AddChild(row);
         }
         CheckFontSize(Parent_ScrollViewTransform);
+        ShowRankHint(Parent_ScrollViewTransform.ChildCount > 0 ? "" : RankEmpty);
     }
 
     /// <summary>The four texts of a board row: player, cost, stars, time.</summary>

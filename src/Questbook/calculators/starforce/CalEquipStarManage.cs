@@ -71,6 +71,12 @@ public sealed partial class CalEquipStarManage : PanelManageBase
         ShowZeroRankBtn = PageLayout.AddButton(boards, "ShowZeroRankBtn", "0星榜");
         ShowSeventeenRankBtn = PageLayout.AddButton(boards, "ShowSeventeenRankBtn", "17星榜");
         ShowTwentyRankBtn = PageLayout.AddButton(boards, "ShowTwentyRankBtn", "20星榜");
+        // Which board the rows below belong to: one mark shown, none before the first press.
+        ZeroRankMark = boards.Add(new Node("ZeroRankMark"));
+        SeventeenRankMark = boards.Add(new Node("SeventeenRankMark"));
+        TwentyRankMark = boards.Add(new Node("TwentyRankMark"));
+        foreach (var mark in new[] { ZeroRankMark, SeventeenRankMark, TwentyRankMark }) mark.SetActive(false);
+        RankHintText = RankPanel.Add(new Text("RankHintText", RankChoose, 28, "Font28"));
         RankScrollView = RankPanel.Add(new ScrollView("RankScrollView", "Parent_ScrollViewTransform"));
         RankReturnBtn = PageLayout.AddButton(RankPanel, "RankReturnBtn", "關閉");
         RankPanel.SetActive(false);
@@ -138,6 +144,13 @@ public sealed partial class CalEquipStarManage : PanelManageBase
 
     public Panel RankPanel { get; }
     public Text RankTitleText { get; }
+
+    /// <summary>What the list shows: a prompt, loading, an empty board or a failed read; empty while rows show.</summary>
+    public Text RankHintText { get; }
+
+    public Node ZeroRankMark { get; }
+    public Node SeventeenRankMark { get; }
+    public Node TwentyRankMark { get; }
     public ScrollView RankScrollView { get; }
 
     /// <summary>The leaderboard rows' container.</summary>
