@@ -116,12 +116,9 @@ public static partial class RenderCases
         app.Menu.CalBtn.Click();
         var layer = app.Scene.CalculatorLayer;
         var page = (CalEquipStarManage)layer.CalStarStimulationPanel.Manage;
-        // As a button handler would: the page's store work resumes on the frame thread.
-        app.Loop.RunOnFrameThread(() =>
-        {
-            layer.Hub.Page.SetActive(false);
-            page.Page.SetActive(true);
-        });
+        // The hub's simulator button, as a click would run it: the page's store work resumes on the frame thread.
+        app.Loop.RunOnFrameThread(() => layer.Hub.SwitchScreen(30));
+        Assert.True(page.Page.ActiveInHierarchy, "the hub did not open the simulator");
         Assert.True(app.Loop.RunUntil(() => page.PendingStoreWork.IsCompleted && page.TotalsNoteText.Value != CalEquipStarManage.TotalsPending, 500, RenderStage.Input));
         s.Tick();
         return (app, page);
