@@ -25,7 +25,7 @@ public sealed class CalculatorLayer
         CalEquipTypeBPanel = Add(new Analysers.CalEquipTypeBManage { CalBasicPanel = Hub.Page });
         CalEquipTypeCPanel = Add(new CalEquipTypeCManage());
         CalEquipTypeDPanel = Add(new EquipTypeDManage());
-        CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));
+        CalStarStimulationPanel = Add(new CalEquipStarManage());
         CalEffectTypeAPanel = Add(new CalEffectTypeAManage());
 
         Hub.ATTTypeAPanel = ATTTypeAPanel.Page;
