@@ -138,6 +138,7 @@ public sealed class EventsApp : IDisposable
     public void Dispose()
     {
         logListener.Dispose();
+        EventBasicManage.EnterPoint = 0;
         App.Dispose();
     }
 }
