@@ -6,6 +6,18 @@ namespace Questbook.Calculators;
 /// <summary>The calculator hub page; it returns to the main menu at layer level.</summary>
 public sealed class CalBasicManage : PanelManageBase
 {
+    // The ten calculator pages, set by the layer that holds them.
+    public Node? ATTTypeAPanel;
+    public Node? ATTTypeBPanel;
+    public Node? CalIgnorePanel;
+    public Node? CalASRPanel;
+    public Node? CalEquipTypeAPanel;
+    public Node? CalEquipTypeBPanel;
+    public Node? CalEquipTypeCPanel;
+    public Node? CalEquipTypeDPanel;
+    public Node? CalStarStimulationPanel;
+    public Node? CalEffectTypeAPanel;
+
     public CalBasicManage()
     {
         Page = new Panel("CalBasicPanel");

@@ -29,7 +29,11 @@ public static class MainScene
         Canvas CalCanvas,
         Canvas SettingCanvas,
         Canvas LoadingCanvas,
-        Canvas ErrorCanvas);
+        Canvas ErrorCanvas)
+    {
+        /// <summary>The calculator layer: the hub and the ten pages it opens.</summary>
+        public CalculatorLayer CalculatorLayer { get; init; } = null!;
+    }
 
     /// <summary>The parts of the scene built last.</summary>
     public static Parts? Last { get; private set; }
@@ -106,8 +110,8 @@ public static class MainScene
         var personalPage = new PlaceholderManage("PersonalBasicPanel", "個人資料");
         personal.AddChild(personalPage.Page);
 
-        var calculators = new CalBasicManage { LastCanvas = main, CurrentCanvas = cal };
-        cal.AddChild(calculators.Page);
+        var calculatorLayer = CalculatorLayer.Build(cal, main);
+        var calculators = calculatorLayer.Hub;
 
         var settings = SettingLayer.Build(setting, main, new[] { main, info, events, personal, cal, setting });
 
@@ -130,7 +134,10 @@ public static class MainScene
             layer.SetActive(false);
 
         var parts = new Parts(scene, manager, menu, centre, hub, calculators, settings, ads,
-            main, info, events, personal, cal, setting, loading, error);
+            main, info, events, personal, cal, setting, loading, error)
+        {
+            CalculatorLayer = calculatorLayer,
+        };
         Last = parts;
         return parts;
     }

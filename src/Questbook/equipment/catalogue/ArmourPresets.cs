@@ -122,7 +122,7 @@ internal static class ArmourPresets
             with { Def = 250, TotalScroll = 7 }));
 
     private static PresetFamily[] ByJobType(Func<int, PresetFamily> family) =>
-        Enumerable.Range(0, JobType.Count).Select(family).ToArray();
+        Enumerable.Range(0, JobTypeIndex.Count).Select(family).ToArray();
 
     /// <summary>
     /// A job type's class-set piece: the value <paramref name="main"/> in each of the job type's
@@ -131,6 +131,6 @@ internal static class ArmourPresets
     private static ItemPreset Piece(string name, int level, int slotCode, int tier, int jobType, int piece,
         int main = 0, int attack = 0) =>
         new ItemPreset(name, level, ClassSet.Code(slotCode, tier, jobType, piece))
-            .WithMain(JobType.Main(jobType), main)
-            .WithAttack(JobType.Attack(jobType), attack);
+            .WithMain(JobTypeIndex.Main(jobType), main)
+            .WithAttack(JobTypeIndex.Attack(jobType), attack);
 }

@@ -24,10 +24,10 @@ internal static class CapePresets
     ];
 
     /// <summary>Capes by job type; the magician's tier-3 cape sits at position 4, position 3 is empty.</summary>
-    public static PresetFamily[] Cape { get; } = Enumerable.Range(0, JobType.Count).Select(jt =>
+    public static PresetFamily[] Cape { get; } = Enumerable.Range(0, JobTypeIndex.Count).Select(jt =>
     {
         var capes = Enumerable.Range(0, Tiers.Length).Select(t => TierCape(jt, t)).ToArray();
-        return jt == JobType.Magician
+        return jt == JobTypeIndex.Magician
             ? new PresetFamily(capes[0], capes[1], null, capes[2])
             : new PresetFamily(capes);
     }).ToArray();

@@ -20,8 +20,8 @@ internal static class ClassSet
     public static string Plain(int slotCode) => $"1{slotCode:D2}";
 }
 
-/// <summary>Job types in their catalogue order, with the stats each job type's gear raises.</summary>
-internal static class JobType
+/// <summary>Job types in their catalogue order (counted from 0), with the stats each job type's gear raises.</summary>
+internal static class JobTypeIndex
 {
     public const int Warrior = 0;
     public const int Magician = 1;

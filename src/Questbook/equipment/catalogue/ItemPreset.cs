@@ -93,7 +93,7 @@ internal sealed record ItemPreset(string Name, int Level, string Code)
     public ItemPreset WithPair(int jobType, (int First, int Second) values)
     {
         var stats = new[] { MainStats.STR, MainStats.DEX, MainStats.INT, MainStats.LUK }
-            .Where(s => JobType.Main(jobType).HasFlag(s))
+            .Where(s => JobTypeIndex.Main(jobType).HasFlag(s))
             .ToArray();
         return WithMain(stats[0], values.First).WithMain(stats[1], values.Second);
     }
