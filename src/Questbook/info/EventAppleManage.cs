@@ -29,50 +29,15 @@ public sealed class EventAppleManage : EventHistoryManage
 
     protected override bool RefreshWhenHidden => true;
 
-    public override void ShowContent(int index)
-    {
-        if (EventTable.IsEmpty(Table))
-        {
-            GameDataManager.QueueMessage(ErrorKey.AppleDataBroken, ErrorText.AppleDataBroken);
-            SetEmpty(EventEmptyState.Unloaded);
-            return;
-        }
-        if (!TryChoice(index, out var year) || year is null) return;
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (EventTable.Year(columns[0]) != year) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetListingEmpty(year);
-    }
+    public override void ShowContent(int index) =>
+        ListYearOrQueue(index, ErrorKey.AppleDataBroken, ErrorText.AppleDataBroken, Build);
 
-    public override void FindKeyWord()
-    {
-        if (InputWord.Length == 0) return;
-        ClearList();
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (columns.Length < 5)
-            {
-                SkipRecord(i, "fewer than five columns");
-                continue;
-            }
-            // Only the golden-apple prizes are searched, not the gold box's.
-            if (!EventTable.Names(columns[1]).Any(n => n.Contains(InputWord, StringComparison.Ordinal))) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetSearchEmpty();
-    }
+    // Only the golden-apple prizes are searched, not the gold box's.
+    public override void FindKeyWord() => SearchRecords(5, c => AnyNameHolds(c[1]), Build);
 
     private Node? Build(int index, string[] columns)
     {
-        if (columns.Length < 5)
-        {
-            SkipRecord(index, "fewer than five columns");
-            return null;
-        }
+        if (!HasColumns(index, columns, 5)) return null;
         var prizes = EventTable.Names(columns[1]);
         var rates = EventTable.Rates(columns[2]);
         var hasBox = columns[3].Length > 0;

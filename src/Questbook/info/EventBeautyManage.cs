@@ -44,31 +44,13 @@ public sealed class EventBeautyManage : EventHistoryManage
         }
         ClearList();
         if (!TryChoice(index, out var year)) return;
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (year is not null && EventTable.Year(columns[0]) != year) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetListingEmpty(year);
+        ListRecords(year, Build);
     }
 
     public override void FindKeyWord()
     {
-        if (InputWord.Length == 0 || EventTable.IsEmpty(Table)) return;
-        ClearList();
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (columns.Length < 5)
-            {
-                SkipRecord(i, "fewer than five columns");
-                continue;
-            }
-            if (!Matches(columns)) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetSearchEmpty();
+        if (EventTable.IsEmpty(Table)) return;
+        SearchRecords(5, Matches, Build);
     }
 
     /// <summary>Does nothing; nothing calls it.</summary>
@@ -88,11 +70,7 @@ public sealed class EventBeautyManage : EventHistoryManage
 
     private Node? Build(int index, string[] columns)
     {
-        if (columns.Length < 5)
-        {
-            SkipRecord(index, "fewer than five columns");
-            return null;
-        }
+        if (!HasColumns(index, columns, 5)) return null;
         var lists = new string[5][];
         for (var c = 1; c <= 4; c++) lists[c] = EventTable.Names(columns[c]);
         if (lists[1].Length != 3 || lists[2].Length < 3 || lists[3].Length < 3 || lists[4].Length < 3)

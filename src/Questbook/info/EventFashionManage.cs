@@ -30,41 +30,15 @@ public sealed class EventFashionManage : EventHistoryManage
     public override void ShowContent(int index)
     {
         if (!TryChoice(index, out var year)) return;
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (year is not null && EventTable.Year(columns[0]) != year) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetListingEmpty(year);
+        ListRecords(year, Build);
     }
 
-    public override void FindKeyWord()
-    {
-        if (InputWord.Length == 0) return;
-        ClearList();
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (columns.Length < 3)
-            {
-                SkipRecord(i, "fewer than three columns");
-                continue;
-            }
-            if (!EventTable.Names(columns[1]).Any(n => n.Contains(InputWord, StringComparison.Ordinal))) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetSearchEmpty();
-    }
+    public override void FindKeyWord() => SearchRecords(3, c => AnyNameHolds(c[1]), Build);
 
     // It reads columns 0 to 2 only: no headings, no colour, no gold box.
     private Node? Build(int index, string[] columns)
     {
-        if (columns.Length < 3)
-        {
-            SkipRecord(index, "fewer than three columns");
-            return null;
-        }
+        if (!HasColumns(index, columns, 3)) return null;
         var prizes = EventTable.Names(columns[1]);
         var rates = EventTable.Rates(columns[2]);
         if (!EventTable.RatesCover(prizes, rates))

@@ -241,6 +241,63 @@ public abstract class EventHistoryManage : PanelManageBase
     protected void SkipRecord(int index, string why) =>
         Log.Warning($"Event table {CsvType}, line {index}: {why}; record skipped");
 
+    /// <summary>Whether a record has the columns it needs; one that lacks them is skipped.</summary>
+    protected bool HasColumns(int index, string[] columns, int needed)
+    {
+        if (columns.Length >= needed) return true;
+        SkipRecord(index, $"{columns.Length} of {needed} columns");
+        return false;
+    }
+
+    /// <summary>Appends, newest first, every record of the year (every record for null) that builds.</summary>
+    protected void ListRecords(string? year, Func<int, string[], Node?> build)
+    {
+        foreach (var (i, line) in EventTable.NewestFirst(Table))
+        {
+            var columns = EventTable.Columns(line);
+            // Records of other years are passed over before their other columns are looked at.
+            if (year is not null && EventTable.Year(columns[0]) != year) continue;
+            if (build(i, columns) is { } record) Append(record);
+        }
+        SetListingEmpty(year);
+    }
+
+    /// <summary>
+    /// The listing of the pages without "全部": an empty table queues the page's message, without
+    /// asking for it to be shown (a waiting one stays); otherwise the chosen year is listed.
+    /// </summary>
+    protected void ListYearOrQueue(int index, int key, string message, Func<int, string[], Node?> build)
+    {
+        if (EventTable.IsEmpty(Table))
+        {
+            GameDataManager.QueueMessage(key, message);
+            SetEmpty(EventEmptyState.Unloaded);
+            return;
+        }
+        if (TryChoice(index, out var year) && year is not null) ListRecords(year, build);
+    }
+
+    /// <summary>
+    /// The keyword search: nothing without a keyword; otherwise the list is replaced by every
+    /// record, of any year, that has its columns, matches and builds, newest first.
+    /// </summary>
+    protected void SearchRecords(int needed, Func<string[], bool> matches, Func<int, string[], Node?> build)
+    {
+        if (InputWord.Length == 0) return;
+        ClearList();
+        foreach (var (i, line) in EventTable.NewestFirst(Table))
+        {
+            var columns = EventTable.Columns(line);
+            if (!HasColumns(i, columns, needed) || !matches(columns)) continue;
+            if (build(i, columns) is { } record) Append(record);
+        }
+        SetSearchEmpty();
+    }
+
+    /// <summary>Whether a name of the list contains the keyword (exact, case-sensitive).</summary>
+    protected bool AnyNameHolds(string column) =>
+        EventTable.Names(column).Any(n => n.Contains(InputWord, StringComparison.Ordinal));
+
     protected override void OnEnable()
     {
         RefreshPanel();

@@ -3,37 +3,13 @@ using Questbook.Ui;
 
 namespace Questbook.Info;
 
-/// <summary>The event layer's pages: the hub first, then the history pages it opens, each returning to it.</summary>
-public sealed class EventLayer
+/// <summary>
+/// The event layer's pages: the hub first, then the history pages it opens, each returning to it;
+/// the older golden-apple page and the new-attendance page are held by the hub and opened by nothing.
+/// </summary>
+public sealed record EventLayer(EventBasicManage Hub, EventAppleManage Apple, EventBeautyManage Beauty, EventPetManage Pet,
+    EventSundayManage Sunday, EventFashionManage Fashion, PlaceholderManage NewAttendance)
 {
-    private EventLayer(EventBasicManage hub, EventAppleManage apple, EventBeautyManage beauty, EventPetManage pet,
-        EventSundayManage sunday, EventFashionManage fashion, PlaceholderManage newAttendance)
-    {
-        Hub = hub;
-        Apple = apple;
-        Beauty = beauty;
-        Pet = pet;
-        Sunday = sunday;
-        Fashion = fashion;
-        NewAttendance = newAttendance;
-    }
-
-    public EventBasicManage Hub { get; }
-
-    public EventAppleManage Apple { get; }
-
-    public EventBeautyManage Beauty { get; }
-
-    public EventPetManage Pet { get; }
-
-    public EventSundayManage Sunday { get; }
-
-    /// <summary>The older golden-apple page: held by the hub, opened by nothing.</summary>
-    public EventFashionManage Fashion { get; }
-
-    /// <summary>The new-attendance page: held by the hub, opened by nothing.</summary>
-    public PlaceholderManage NewAttendance { get; }
-
     /// <summary>The history pages the hub opens, in the order of its buttons.</summary>
     public IReadOnlyList<EventHistoryManage> Histories => new EventHistoryManage[] { Apple, Beauty, Pet, Sunday };
 

@@ -28,50 +28,15 @@ public sealed class EventPetManage : EventHistoryManage
 
     protected override bool RefreshWhenHidden => true;
 
-    public override void ShowContent(int index)
-    {
-        if (EventTable.IsEmpty(Table))
-        {
-            GameDataManager.QueueMessage(ErrorKey.PetDataBroken, ErrorText.PetDataBroken);
-            SetEmpty(EventEmptyState.Unloaded);
-            return;
-        }
-        if (!TryChoice(index, out var year) || year is null) return;
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (EventTable.Year(columns[0]) != year) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetListingEmpty(year);
-    }
+    public override void ShowContent(int index) =>
+        ListYearOrQueue(index, ErrorKey.PetDataBroken, ErrorText.PetDataBroken, Build);
 
-    public override void FindKeyWord()
-    {
-        if (InputWord.Length == 0) return;
-        ClearList();
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (columns.Length < 4)
-            {
-                SkipRecord(i, "fewer than four columns");
-                continue;
-            }
-            // The prizes only: a keyword in the title finds nothing.
-            if (!EventTable.Names(columns[2]).Any(n => n.Contains(InputWord, StringComparison.Ordinal))) continue;
-            if (Build(i, columns) is { } block) Append(block);
-        }
-        SetSearchEmpty();
-    }
+    // The prizes only: a keyword in the title finds nothing.
+    public override void FindKeyWord() => SearchRecords(4, c => AnyNameHolds(c[2]), Build);
 
     private Node? Build(int index, string[] columns)
     {
-        if (columns.Length < 4)
-        {
-            SkipRecord(index, "fewer than four columns");
-            return null;
-        }
+        if (!HasColumns(index, columns, 4)) return null;
         var prizes = EventTable.Names(columns[2]);
         var rates = EventTable.Rates(columns[3]);
         if (!EventTable.RatesCover(prizes, rates))

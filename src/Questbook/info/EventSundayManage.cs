@@ -57,34 +57,13 @@ public sealed class EventSundayManage : EventHistoryManage
     {
         if (!TryChoice(index, out var year)) return;
         if (year is not null) KeyWordInput.SetTextWithoutNotify("");
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (year is not null && EventTable.Year(columns[0]) != year) continue;
-            if (Row(i, columns) is { } row) Append(row);
-        }
-        SetListingEmpty(year);
+        ListRecords(year, Row);
     }
 
-    public override void FindKeyWord()
-    {
-        if (InputWord.Length == 0) return;
-        ClearList();
-        foreach (var (i, line) in EventTable.NewestFirst(Table))
-        {
-            var columns = EventTable.Columns(line);
-            if (columns.Length < 4)
-            {
-                SkipRecord(i, "fewer than four columns");
-                continue;
-            }
-            if (columns[1].Contains(InputWord, StringComparison.Ordinal)
-                || columns[2].Contains(InputWord, StringComparison.Ordinal)
-                || columns[3].Contains(InputWord, StringComparison.Ordinal))
-                Append(Row(i, columns)!);
-        }
-        SetSearchEmpty();
-    }
+    public override void FindKeyWord() => SearchRecords(4, c =>
+        c[1].Contains(InputWord, StringComparison.Ordinal)
+        || c[2].Contains(InputWord, StringComparison.Ordinal)
+        || c[3].Contains(InputWord, StringComparison.Ordinal), Row);
 
     /// <summary>
     /// Counts, over the whole table, how often each bonus type came and the newest line that
@@ -148,11 +127,7 @@ public sealed class EventSundayManage : EventHistoryManage
 
     private Node? Row(int index, string[] columns)
     {
-        if (columns.Length < 4)
-        {
-            SkipRecord(index, "fewer than four columns");
-            return null;
-        }
+        if (!HasColumns(index, columns, 4)) return null;
         var row = RowTemplate.Instantiate();
         row.GetChild(0).GetChild<Text>(0).Value = columns[0];
         var bonuses = row.GetChild(1);
