@@ -23,5 +23,5 @@ public static class DesktopHost
 
     /// <summary>The settings every way of starting the program shares.</summary>
     public static AppBuilder Configure(AppBuilder builder) =>
-        builder.UsePlatformDetect().With(AppFonts.Options).LogToTrace();
+        builder.UsePlatformDetect().With(AppFonts.Options).LogToTrace().AfterSetup(_ => Diagnostics.BindingLogSink.Install());
 }

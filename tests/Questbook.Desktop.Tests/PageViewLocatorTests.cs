@@ -62,4 +62,28 @@ public class PageViewLocatorTests
         Assert.Equal(typeof(ProbeManageView), locator.ViewTypeFor(typeof(ProbeManage)));
         Assert.Null(locator.ViewTypeFor(typeof(ViewlessManage)));
     }
+
+    [Fact]
+    public void AFamilyIsDrawnByTheNearestViewClaimFirstThenName()
+    {
+        var locator = new PageViewLocator();
+        locator.AddViews(typeof(ProbeManageView).Assembly, "Questbook.Desktop.Tests.Views");
+        // Its own name.
+        Assert.Equal(typeof(FamilyBaseManageView), locator.ViewTypeFor(typeof(FamilyBaseManage)));
+        // Named in a view's [ViewFor], before its base type's view.
+        Assert.Equal(typeof(FamilyShapeView), locator.ViewTypeFor(typeof(FamilyChildManage)));
+        // No view of its own: the nearest base type's, not the farther one's.
+        Assert.Equal(typeof(FamilyShapeView), locator.ViewTypeFor(typeof(FamilyGrandchildManage)));
+        // A claim wins over a view named after the controller.
+        Assert.Equal(typeof(FamilyShapeView), locator.ViewTypeFor(typeof(ClaimedManage)));
+        // Attribute-only views are known views too.
+        Assert.Contains(typeof(FamilyShapeView), locator.ViewTypes);
+    }
+
+    [AvaloniaFact]
+    public void TheFrameFamilyViewDrawsPlaceholdersAndMenuReturnPages()
+    {
+        Assert.Equal(typeof(Questbook.Desktop.Views.Frame.PlaceholderPageView), PageViewLocator.Default.ViewTypeFor(typeof(Questbook.Frame.PlaceholderManage)));
+        Assert.Equal(typeof(Questbook.Desktop.Views.Frame.PlaceholderPageView), PageViewLocator.Default.ViewTypeFor(typeof(Questbook.Frame.ReturnToMenuManage)));
+    }
 }

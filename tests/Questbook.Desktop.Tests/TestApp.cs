@@ -14,5 +14,6 @@ public static class TestApp
         AppBuilder.Configure<App>()
             .UseSkia()
             .UseHeadless(new AvaloniaHeadlessPlatformOptions { UseHeadlessDrawing = false })
-            .With(AppFonts.Options);
+            .With(AppFonts.Options)
+            .AfterSetup(_ => Diagnostics.BindingLogSink.Install());
 }

@@ -61,7 +61,7 @@ public class WidgetTests
         button.OnClick.AddListener(() => clicks++);
         var widget = new ButtonWidget { DataContext = button, Width = 200, Height = 80 };
         var window = Headless.Show(new StackPanel { Children = { widget } });
-        var centre = new Point(100, 40);
+        var centre = Headless.BoundsInWindow(widget, window).Center;
 
         window.MouseDown(centre, MouseButton.Left);
         window.MouseUp(centre, MouseButton.Left);

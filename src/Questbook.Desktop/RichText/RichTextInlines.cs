@@ -8,13 +8,20 @@ namespace Questbook.Desktop.RichText;
 /// <summary>Puts a rich text into a TextBlock: plain texts as its Text, tagged ones as styled runs.</summary>
 public static class RichTextInlines
 {
+    /// <summary>
+    /// The range a size tag is held to, in layout units: a tag far outside the sizes the pages
+    /// use would make its text vanish or swallow the page.
+    /// </summary>
+    public const float MinTagSize = 8;
+
+    public const float MaxTagSize = 160;
+
     public static void Apply(TextBlock block, string? text)
     {
         text ??= "";
         if (!RichTextParser.MayHaveTags(text))
         {
-            if (block.Inlines is { Count: > 0 } old) old.Clear();
-            block.Text = text;
+            ApplyPlain(block, text);
             return;
         }
         var inlines = new InlineCollection();
@@ -22,6 +29,13 @@ public static class RichTextInlines
             AddRun(inlines, run);
         block.Text = null;
         block.Inlines = inlines;
+    }
+
+    /// <summary>The text exactly as written, tags and all.</summary>
+    public static void ApplyPlain(TextBlock block, string? text)
+    {
+        if (block.Inlines is { Count: > 0 } old) old.Clear();
+        block.Text = text ?? "";
     }
 
     private static void AddRun(InlineCollection into, RichRun run)
@@ -34,7 +48,7 @@ public static class RichTextInlines
             if (lines[i].Length == 0) continue;
             var r = new Run(lines[i]);
             if (run.Color is { } c) r.Foreground = UiBrushes.Brush(c);
-            if (run.Size is { } s) r.FontSize = s;
+            if (run.Size is { } s) r.FontSize = Math.Clamp(s, MinTagSize, MaxTagSize);
             if (run.Bold) r.FontWeight = FontWeight.Bold;
             into.Add(r);
         }

@@ -1,21 +1,26 @@
 using System.Reflection;
 using Avalonia.Controls;
+using Questbook.Desktop.Views;
 using Questbook.Ui;
 
 namespace Questbook.Desktop.Scenes;
 
 /// <summary>
-/// Finds the hand-written view of a page by its controller's type name: the controller
-/// <c>Questbook.Frame.MainBasicManage</c> is drawn by the control <c>MainBasicManageView</c> in
-/// <c>Questbook.Desktop.Views</c> or any namespace below it (one that mirrors the controller's
-/// area, <c>Questbook.Desktop.Views.Frame</c>, wins when both hold one). The view gets the
-/// controller as its DataContext. The first behaviour of the node that has a view decides.
+/// Finds the view of a page's controller. For the controller's type and then each of its base
+/// types in turn, nearest first: a view that names the type in <see cref="ViewForAttribute"/>,
+/// else the view named after the type with "View" appended (<c>MainBasicManage</c> →
+/// <c>MainBasicManageView</c>). Views live in <c>Questbook.Desktop.Views</c> or any namespace
+/// below it; where two qualify, the one in the folder of the controller's area
+/// (<c>Questbook.Desktop.Views.Frame</c> for <c>Questbook.Frame</c>) wins. The view gets the
+/// controller as its DataContext; the first behaviour of the node that has a view decides.
 /// </summary>
 public sealed class PageViewLocator
 {
     private readonly object gate = new();
     private readonly List<(Assembly Assembly, string Namespace)> searched = new();
+    private readonly HashSet<Type> views = new();
     private readonly Dictionary<string, List<Type>> viewsByName = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, List<Type>> viewsByClaim = new();
     private readonly Dictionary<Type, Type?> viewByController = new();
 
     public PageViewLocator()
@@ -36,31 +41,57 @@ public sealed class PageViewLocator
             {
                 if (t.IsAbstract || !typeof(Control).IsAssignableFrom(t) || t.GetConstructor(Type.EmptyTypes) is null) continue;
                 if (t.Namespace is not { } ns || !(ns == rootNamespace || ns.StartsWith(rootNamespace + ".", StringComparison.Ordinal))) continue;
-                if (!t.Name.EndsWith("View", StringComparison.Ordinal)) continue;
-                var key = t.Name[..^"View".Length];
-                if (!viewsByName.TryGetValue(key, out var list)) viewsByName[key] = list = new List<Type>();
-                list.Add(t);
+                var claims = t.GetCustomAttributes<ViewForAttribute>().SelectMany(a => a.Controllers).ToArray();
+                var named = t.Name.EndsWith("View", StringComparison.Ordinal);
+                if (!named && claims.Length == 0) continue;
+                views.Add(t);
+                if (named) Add(viewsByName, t.Name[..^"View".Length], t);
+                foreach (var controller in claims) Add(viewsByClaim, controller, t);
             }
             viewByController.Clear();
         }
     }
 
-    /// <summary>The view type for a controller type, or null when it has none.</summary>
+    private static void Add<TKey>(Dictionary<TKey, List<Type>> into, TKey key, Type view) where TKey : notnull
+    {
+        if (!into.TryGetValue(key, out var list)) into[key] = list = new List<Type>();
+        if (!list.Contains(view)) list.Add(view);
+    }
+
+    /// <summary>Every view this locator knows.</summary>
+    public IReadOnlyCollection<Type> ViewTypes
+    {
+        get
+        {
+            lock (gate) return views.ToArray();
+        }
+    }
+
+    /// <summary>The view type for a controller type, or null when neither it nor a base type has one.</summary>
     public Type? ViewTypeFor(Type controller)
     {
         lock (gate)
         {
             if (viewByController.TryGetValue(controller, out var known)) return known;
             Type? found = null;
-            if (viewsByName.TryGetValue(controller.Name, out var candidates))
+            for (var t = controller; t is not null && t != typeof(Behaviour) && t != typeof(object); t = t.BaseType)
             {
-                var area = AreaOf(controller);
-                found = candidates.FirstOrDefault(v => area is not null && v.Namespace!.EndsWith("." + area, StringComparison.Ordinal))
-                    ?? candidates[0];
+                if (viewsByClaim.TryGetValue(t, out var claimed) || viewsByName.TryGetValue(t.Name, out claimed))
+                {
+                    found = Pick(claimed, controller);
+                    break;
+                }
             }
             viewByController[controller] = found;
             return found;
         }
+    }
+
+    private static Type Pick(List<Type> candidates, Type controller)
+    {
+        var area = AreaOf(controller);
+        return candidates.FirstOrDefault(v => area is not null && v.Namespace!.EndsWith("." + area, StringComparison.Ordinal))
+            ?? candidates[0];
     }
 
     /// <summary>The located view of a node with a controller, with the controller as DataContext; null without one.</summary>
@@ -77,7 +108,7 @@ public sealed class PageViewLocator
     }
 
     /// <summary>The view of a page: its own when it has one, else the generic one.</summary>
-    public Control Build(Node page) => TryBuild(page) ?? new Views.GenericPageView(page);
+    public Control Build(Node page) => TryBuild(page) ?? new GenericPageView(page);
 
     // "Questbook.Frame" -> "Frame"; the area a controller belongs to.
     private static string? AreaOf(Type controller)

@@ -16,6 +16,8 @@ namespace Questbook.Desktop.Widgets;
 /// controller offers a property.
 /// <c>w:Bind.VisibleWith="LatestGroup"</c> shows any control (a panel holding a group's
 /// widgets) only while that node is active, leaving its DataContext alone.
+/// A name that names nothing is reported as a view problem (a warning in the log; the render
+/// tests fail on it).
 /// </summary>
 public static class Bind
 {
@@ -64,8 +66,13 @@ public static class Bind
         var name = GetMember(c);
         if (string.IsNullOrEmpty(name)) return;
         var source = (c.GetLogicalParent() as StyledElement)?.DataContext;
-        c.DataContext = Find(source, name);
+        var found = Find(source, name);
+        if (found is null && source is not null) Report("Member", name, source);
+        c.DataContext = found;
     }
+
+    private static void Report(string what, string name, object source) =>
+        Diagnostics.ViewProblems.Report($"w:Bind.{what} \"{name}\" names no node on {source}");
 
     /// <summary>The node a member name stands for in a controller or a node; null when there is none.</summary>
     public static Node? Find(object? source, string name)
@@ -127,6 +134,8 @@ public static class Bind
         {
             var name = GetVisibleWith(control);
             var next = attached && !string.IsNullOrEmpty(name) ? Find(control.DataContext, name) : null;
+            if (next is null && attached && !string.IsNullOrEmpty(name) && control.DataContext is { } source)
+                Report("VisibleWith", name, source);
             if (ReferenceEquals(next, node))
             {
                 if (node is not null) control.IsVisible = node.ActiveSelf;

@@ -7,13 +7,15 @@ namespace Questbook.Desktop.Widgets;
 
 /// <summary>
 /// Shows a <see cref="UiButton"/> node: a click reaches <see cref="UiButton.Click"/>, a button
-/// that is not interactable is disabled, and its tint is the colour of its face. Unless
+/// that is not interactable is disabled, and a tint the page set (other than white, which
+/// leaves the image as it is) is the colour of its face; otherwise the view's style gives it. Unless
 /// the layout gives it content of its own, its caption is the button's first text (or, for an
 /// icon button, its first picture).
 /// </summary>
 public class ButtonWidget : Avalonia.Controls.Button
 {
     private readonly NodeLink<UiButton> link;
+    private ModelValue<Avalonia.Media.IBrush?> face;
     private Control? autoContent;
     private UiButton? autoFor;
 
@@ -37,7 +39,8 @@ public class ButtonWidget : Avalonia.Controls.Button
     private void Apply(UiButton n, string? property)
     {
         if (property is null or nameof(UiButton.Interactable)) IsEnabled = n.Interactable;
-        if (property is null or nameof(UiButton.Tint)) Background = UiBrushes.Brush(n.Tint);
+        // White is an untinted face: the view's style decides it.
+        if (property is null or nameof(UiButton.Tint)) face.Apply(this, BackgroundProperty, n.Tint != UiColor.White, UiBrushes.Brush(n.Tint));
         if (property is null && !ReferenceEquals(autoFor, n) && (Content is null || ReferenceEquals(Content, autoContent)))
         {
             autoFor = n;

@@ -10,11 +10,12 @@ namespace Questbook.Desktop.Widgets;
 /// Shows an <see cref="InputField"/> node as a text box. Typing writes the text to the node
 /// (which raises its value-changed event); Enter or leaving the box ends the edit once
 /// (<see cref="InputField.EndEdit"/>). Number inputs take only what a number can hold.
-/// Its colour is the colour of the box.
+/// A colour the page set (other than the default white) is the colour of the box.
 /// </summary>
 public class InputWidget : TextBox
 {
     private readonly NodeLink<InputField> link;
+    private ModelValue<Avalonia.Media.IBrush?> box;
     private bool applying;
     private bool editing;
 
@@ -38,7 +39,7 @@ public class InputWidget : TextBox
             if (property is null or nameof(InputField.Interactable)) IsEnabled = n.Interactable;
             if (property is null or nameof(InputField.CharacterLimit)) MaxLength = Math.Max(0, n.CharacterLimit);
             if (property is null or nameof(InputField.ContentType)) PasswordChar = n.ContentType == InputContentType.Password ? '●' : default;
-            if (property is null or nameof(InputField.Color)) Background = UiBrushes.Brush(n.Color);
+            if (property is null or nameof(InputField.Color)) box.Apply(this, BackgroundProperty, n.Color != UiColor.White, UiBrushes.Brush(n.Color));
         }
         finally
         {

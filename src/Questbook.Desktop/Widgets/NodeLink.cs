@@ -1,5 +1,7 @@
 using System.ComponentModel;
+using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Media;
 using Avalonia.Threading;
 using Questbook.Desktop.Scenes;
 using Questbook.Ui;
@@ -14,7 +16,8 @@ namespace Questbook.Desktop.Widgets;
 /// for an <see cref="AnchorPanel"/>. A DataContext that is not a node of the expected kind hides it.
 /// Anchors are taken once the frame's code has run, as a layout engine rebuilds at the end of a
 /// frame: the page fit sets an anchor and then lifts it above the banner every frame, and the
-/// value in between must not cost a layout pass.
+/// value in between must not cost a layout pass. A turned node is drawn turned about its
+/// centre, and a node's request for an immediate layout rebuild lays its control out at once.
 /// </summary>
 internal sealed class NodeLink<T> where T : Node
 {
@@ -22,6 +25,8 @@ internal sealed class NodeLink<T> where T : Node
     private readonly Action<T, string?> apply;
     private readonly PropertyChangedEventHandler handler;
     private readonly Action flushAnchors;
+    private readonly EventHandler rebuild;
+    private readonly Func<T, bool>? shown;
     private T? node;
     private bool attached;
     private bool anchorsPending;
@@ -30,12 +35,15 @@ internal sealed class NodeLink<T> where T : Node
     public const string Anchors = "Anchors";
 
     /// <param name="apply">Called with null to take every value, else with the changed property's name.</param>
-    public NodeLink(Control owner, Action<T, string?> apply)
+    /// <param name="shown">Whether an active node's control shows; by default it always does.</param>
+    public NodeLink(Control owner, Action<T, string?> apply, Func<T, bool>? shown = null)
     {
         this.owner = owner;
         this.apply = apply;
+        this.shown = shown;
         handler = OnNodeChanged;
         flushAnchors = FlushAnchors;
+        rebuild = OnRebuildRequested;
         owner.DataContextChanged += (_, _) => Rebind();
         owner.AttachedToVisualTree += (_, _) =>
         {
@@ -57,11 +65,34 @@ internal sealed class NodeLink<T> where T : Node
         var next = attached ? owner.DataContext as T : null;
         if (attached && next is null) owner.IsVisible = false;
         if (ReferenceEquals(next, node)) return;
-        if (node is not null) node.PropertyChanged -= handler;
+        if (node is not null)
+        {
+            node.PropertyChanged -= handler;
+            node.LayoutRebuildRequested -= rebuild;
+        }
         node = next;
         if (node is null) return;
         node.PropertyChanged += handler;
+        node.LayoutRebuildRequested += rebuild;
         Apply(node, null);
+    }
+
+    /// <summary>Shows or hides the control again, for a widget whose visibility also depends on its values.</summary>
+    public void RefreshVisibility()
+    {
+        if (node is not null) owner.IsVisible = IsShown(node);
+    }
+
+    private bool IsShown(T n) => n.ActiveSelf && (shown is null || shown(n));
+
+    private void OnRebuildRequested(object? sender, EventArgs e)
+    {
+        if (!ReferenceEquals(sender, node) || node is null) return;
+        if (anchorsPending) FlushAnchors();
+        owner.InvalidateMeasure();
+        // The whole pending layout runs now, this node's control and its children included,
+        // so the page reads the new sizes within the same frame.
+        owner.UpdateLayout();
     }
 
     private void OnNodeChanged(object? sender, PropertyChangedEventArgs e)
@@ -86,11 +117,15 @@ internal sealed class NodeLink<T> where T : Node
         switch (property)
         {
             case null:
-                owner.IsVisible = n.ActiveSelf;
+                owner.IsVisible = IsShown(n);
                 AnchorPanel.SetAnchors(owner, n);
+                ApplyRotation(n);
                 break;
             case nameof(Ui.Node.ActiveSelf):
-                owner.IsVisible = n.ActiveSelf;
+                owner.IsVisible = IsShown(n);
+                return;
+            case nameof(Ui.Node.Rotation):
+                ApplyRotation(n);
                 return;
             case nameof(Ui.Node.AnchorMin):
             case nameof(Ui.Node.AnchorMax):
@@ -101,6 +136,22 @@ internal sealed class NodeLink<T> where T : Node
                 return;
         }
         apply(n, property);
+    }
+
+    private bool turned;
+
+    // The model turns counter-clockwise with y up; on screen y runs down, so the angle flips.
+    private void ApplyRotation(T n)
+    {
+        if (n.Rotation == 0)
+        {
+            if (!turned) return;
+            turned = false;
+            owner.ClearValue(Visual.RenderTransformProperty);
+            return;
+        }
+        turned = true;
+        owner.RenderTransform = new RotateTransform(-n.Rotation);
     }
 
     private void FlushAnchors()

@@ -11,22 +11,27 @@ namespace Questbook.Desktop.Widgets;
 /// Shows a <see cref="Picture"/> node: the picture at <c>resources/&lt;Path&gt;</c> beside the
 /// program (trying ".png", ".jpg" and ".jpeg" after it, as paths usually leave the extension out), faded by the colour's
 /// alpha. A picture without a path is a plain rectangle of its colour, as an image without a
-/// sprite is. A missing or unreadable file shows nothing.
+/// sprite is; while the page leaves the colour at its default white, the view's
+/// <see cref="Fill"/> paints it. A missing or unreadable file shows nothing.
 /// </summary>
 public class PictureWidget : Control
 {
     public static readonly StyledProperty<Stretch> StretchProperty =
         AvaloniaProperty.Register<PictureWidget, Stretch>(nameof(Stretch), Stretch.Uniform);
 
+    public static readonly StyledProperty<IBrush?> FillProperty =
+        AvaloniaProperty.Register<PictureWidget, IBrush?>(nameof(Fill), Brushes.White);
+
     private static readonly string[] extensions = [".png", ".jpg", ".jpeg"];
     private static readonly Dictionary<string, Bitmap?> bitmaps = new(StringComparer.Ordinal);
     private IBrush? fill;
+    private bool plainPicture;
     private Bitmap? source;
 
     static PictureWidget()
     {
         AffectsMeasure<PictureWidget>(StretchProperty);
-        AffectsRender<PictureWidget>(StretchProperty);
+        AffectsRender<PictureWidget>(StretchProperty, FillProperty);
     }
 
     public PictureWidget()
@@ -43,6 +48,13 @@ public class PictureWidget : Control
     {
         get => GetValue(StretchProperty);
         set => SetValue(StretchProperty, value);
+    }
+
+    /// <summary>The face of a picture without a path whose colour the page left white.</summary>
+    public IBrush? Fill
+    {
+        get => GetValue(FillProperty);
+        set => SetValue(FillProperty, value);
     }
 
     /// <summary>The picture shown, or null.</summary>
@@ -65,7 +77,8 @@ public class PictureWidget : Control
         if (property is null or nameof(Picture.Path) or nameof(Picture.Color))
         {
             var plain = string.IsNullOrEmpty(n.Path);
-            fill = plain ? UiBrushes.Brush(n.Color) : null;
+            fill = plain && n.Color != UiColor.White ? UiBrushes.Brush(n.Color) : null;
+            plainPicture = plain;
             Opacity = plain ? 1 : Math.Clamp(n.Color.A, 0f, 1f);
             InvalidateVisual();
         }
@@ -80,7 +93,7 @@ public class PictureWidget : Control
     public override void Render(DrawingContext context)
     {
         var bounds = new Rect(Bounds.Size);
-        if (fill is not null) context.FillRectangle(fill, bounds);
+        if ((fill ?? (plainPicture ? Fill : null)) is { } face) context.FillRectangle(face, bounds);
         if (source is null || bounds.Width <= 0 || bounds.Height <= 0) return;
         var scale = Stretch.CalculateScaling(bounds.Size, source.Size, StretchDirection.Both);
         var drawn = source.Size * scale;

@@ -3,7 +3,11 @@ using Questbook.Ui;
 
 namespace Questbook.Desktop.Widgets;
 
-/// <summary>The holder of one row of a <see cref="RowList"/>: shown with its node, as tall as its SizeDelta.Y when that is set.</summary>
+/// <summary>
+/// The holder of one row of a <see cref="RowList"/>: shown with its node, at least as tall as its
+/// SizeDelta.Y when that is set (the row sizing's height is a minimum: a row whose texts need
+/// more room at a large text step grows rather than cutting them or running into the next).
+/// </summary>
 public class RowHost : ContentControl
 {
     private readonly NodeLink<Node> link;
@@ -19,6 +23,6 @@ public class RowHost : ContentControl
 
     private void Apply(Node n, string? property)
     {
-        if (property is null or NodeLink<Node>.Anchors) Height = n.SizeDelta.Y > 0 ? n.SizeDelta.Y : double.NaN;
+        if (property is null or NodeLink<Node>.Anchors) MinHeight = n.SizeDelta.Y > 0 ? n.SizeDelta.Y : 0;
     }
 }

@@ -1,0 +1,10 @@
+using Avalonia.Controls;
+using Questbook.Frame;
+
+namespace Questbook.Desktop.Views.Frame;
+
+[ViewFor(typeof(PlaceholderManage), typeof(ReturnToMenuManage))]
+public partial class PlaceholderPageView : UserControl
+{
+    public PlaceholderPageView() => InitializeComponent();
+}

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Tests.Views;
+
+public partial class RatioManageView : Avalonia.Controls.UserControl
+{
+    public RatioManageView() => InitializeComponent();
+}
