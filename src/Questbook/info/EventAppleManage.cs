@@ -14,8 +14,8 @@ public sealed class EventAppleManage : EventHistoryManage
 
     private static readonly string[] Choices = { PromptChoice, "2019", "2020", "2021", "2022", "2023" };
 
-    public readonly Node RecordTemplate;
-    public readonly Picture RowTemplate;
+    public Node RecordTemplate { get; }
+    public Picture RowTemplate { get; }
 
     public EventAppleManage()
         : base("Gacha_ApplePanel", "黃金蘋果歷史", 3, Choices,

@@ -31,19 +31,36 @@ public sealed class EventBasicManage : PanelManageBase
 
     private static readonly int[] GroupCodes = { 101, 102, 103, 201, 202, 301, 302 };
 
-    public readonly Text TitleText;
-    public readonly Node Parent_Details;
-    public readonly Button CashBtn, EventBtn, OtherBtn;
-    public readonly Node Cash_Group, Event_Group, Other_Group;
-    public readonly Button Cash_GachaBtn, Cash_SoldBtn, Cash_SpecialSoldBtn;
-    public readonly Button Event_ResidentBtn, Event_VersionEventBtn;
-    public readonly Button Other_OtherBtn, Other_ObsoleteBtn;
-    public readonly Node Cash_GachaGroup, Cash_SoldGroup, Cash_SpecialSoldGroup, Attend_ResidentGroup,
-        Attend_VersionGroup, Other_BasicGroup, Other_ObsolateGroup;
-    public readonly Button To_Gacha_AppleBtn, To_Gacha_BeautyBtn, To_Gacha_PetBtn, To_Attend_SundayBtn;
+    public Text TitleText { get; }
+    public Node Parent_Details { get; }
+    public Button CashBtn { get; }
+    public Button EventBtn { get; }
+    public Button OtherBtn { get; }
+    public Node Cash_Group { get; }
+    public Node Event_Group { get; }
+    public Node Other_Group { get; }
+    public Button Cash_GachaBtn { get; }
+    public Button Cash_SoldBtn { get; }
+    public Button Cash_SpecialSoldBtn { get; }
+    public Button Event_ResidentBtn { get; }
+    public Button Event_VersionEventBtn { get; }
+    public Button Other_OtherBtn { get; }
+    public Button Other_ObsoleteBtn { get; }
+    public Node Cash_GachaGroup { get; }
+    public Node Cash_SoldGroup { get; }
+    public Node Cash_SpecialSoldGroup { get; }
+    public Node Attend_ResidentGroup { get; }
+    public Node Attend_VersionGroup { get; }
+    public Node Other_BasicGroup { get; }
+    public Node Other_ObsolateGroup { get; }
+    public Button To_Gacha_AppleBtn { get; }
+    public Button To_Gacha_BeautyBtn { get; }
+    public Button To_Gacha_PetBtn { get; }
+    public Button To_Attend_SundayBtn { get; }
 
     // Held for pages that are not offered: never wired and never shown.
-    public readonly Button To_Gacha_FashionBtn, To_Attend_NewHDBtn;
+    public Button To_Gacha_FashionBtn { get; }
+    public Button To_Attend_NewHDBtn { get; }
     public Node? Gacha_FashionPanel;
     public Node? Attend_NewHDPanel;
 

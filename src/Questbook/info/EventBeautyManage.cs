@@ -20,10 +20,10 @@ public sealed class EventBeautyManage : EventHistoryManage
     // The order in which a name position is tested against the keyword.
     private static readonly int[] SearchColumns = { 1, 3, 2, 4 };
 
-    public readonly Node RecordTemplate;
+    public Node RecordTemplate { get; }
 
     /// <summary>A second template that nothing uses.</summary>
-    public readonly Node SpareTemplate;
+    public Node SpareTemplate { get; }
 
     public EventBeautyManage()
         : base("Gacha_BeautyPanel", "美容轉蛋歷史", 4, Choices,

@@ -14,8 +14,8 @@ public sealed class EventFashionManage : EventHistoryManage
 
     private static readonly string[] Choices = { PromptChoice, AllChoice, "2019", "2020", "2021", "2022", "2023" };
 
-    public readonly Node RecordTemplate;
-    public readonly Picture RowTemplate;
+    public Node RecordTemplate { get; }
+    public Picture RowTemplate { get; }
 
     public EventFashionManage()
         : base("Gacha_FashionPanel", "黃金蘋果歷史（舊版）", 3, Choices,

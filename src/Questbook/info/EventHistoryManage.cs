@@ -16,15 +16,17 @@ public abstract class EventHistoryManage : PanelManageBase
 
     public const string PromptChoice = "年份";
 
-    public readonly Text TitleText;
-    public readonly Node SearchBar;
-    public readonly Dropdown YearDropdown;
-    public readonly InputField KeyWordInput;
-    public readonly Button SearchBtn;
-    public readonly ScrollView ContentScroll;
-    public readonly Node ContentTranform;
-    public readonly Text EmptyText;
-    public readonly Text HelpText;
+    public Text TitleText { get; }
+    public Node SearchBar { get; }
+    public Text YearLabel { get; }
+    public Dropdown YearDropdown { get; }
+    public Text KeyWordLabel { get; }
+    public InputField KeyWordInput { get; }
+    public Button SearchBtn { get; }
+    public ScrollView ContentScroll { get; }
+    public Node ContentTranform { get; }
+    public Text EmptyText { get; }
+    public Text HelpText { get; }
 
     /// <summary>The dropdown's choices: the page's own, then every later year the loaded table holds.</summary>
     public List<string> YearList = new();
@@ -46,7 +48,9 @@ public abstract class EventHistoryManage : PanelManageBase
         TitleText = PageLayout.AddTitle(Page, title);
         AdvanceBtn = PageLayout.AddButton(Page, "AdvanceBtn", "說明");
         SearchBar = Page.Add(new Node("SearchBar"));
+        YearLabel = SearchBar.Add(new Text("YearLabel", "年份", 32, "Font32"));
         YearDropdown = SearchBar.Add(new Dropdown("YearDropdown"));
+        KeyWordLabel = SearchBar.Add(new Text("KeyWordLabel", "關鍵字", 32, "Font32"));
         KeyWordInput = SearchBar.Add(new InputField("KeyWordInput", "輸入關鍵字"));
         SearchBtn = PageLayout.AddButton(SearchBar, "SearchBtn", "搜尋");
         ContentScroll = Page.Add(new ScrollView("ContentScroll"));

@@ -13,8 +13,8 @@ public sealed class EventPetManage : EventHistoryManage
 
     private static readonly string[] Choices = { PromptChoice, "2019", "2020", "2021", "2022", "2023" };
 
-    public readonly Node RecordTemplate;
-    public readonly Picture RowTemplate;
+    public Node RecordTemplate { get; }
+    public Picture RowTemplate { get; }
 
     public EventPetManage()
         : base("Gacha_PetPanel", "寵物轉蛋歷史", 5, Choices,

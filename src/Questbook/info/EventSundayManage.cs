@@ -14,13 +14,13 @@ public sealed class EventSundayManage : EventHistoryManage
 
     private static readonly string[] Choices = { PromptChoice, AllChoice, "2020", "2021", "2022", "2023" };
 
-    public readonly Button StatisticBtn;
+    public Button StatisticBtn { get; }
 
     /// <summary>One Sunday: child 0 holds the title text, child 1 the three bonus texts.</summary>
-    public readonly Node RowTemplate;
+    public Node RowTemplate { get; }
 
     /// <summary>One bonus type: child 0 holds the type text, child 1 the count text.</summary>
-    public readonly Node StatisticRowTemplate;
+    public Node StatisticRowTemplate { get; }
 
     public int[] TimeCount = new int[SundayBuffType.Count];
     public int[] LastRecord = new int[SundayBuffType.Count];
