@@ -39,7 +39,7 @@ public sealed class EventBeautyManage : EventHistoryManage
     {
         if (EventTable.IsEmpty(Table))
         {
-            SetEmpty(EventEmptyState.Unloaded);
+            SetEmpty(MissingReason);
             return;
         }
         ClearList();

@@ -37,6 +37,7 @@ public abstract class EventHistoryManage : PanelManageBase
     private readonly string[] fixedChoices;
     private readonly int lastFixedYear;
     private string emptyReason = EventEmptyState.Hint;
+    private string missingReason = EventEmptyState.Unloaded;
 
     protected EventHistoryManage(string pageName, string title, int csvType, string[] yearChoices, string help)
     {
@@ -188,9 +189,8 @@ public abstract class EventHistoryManage : PanelManageBase
         YearList = new List<string>(fixedChoices);
         YearList.AddRange(EventTable.YearsAfter(Table, lastFixedYear));
         YearDropdown.SetOptionsWithoutNotify(YearList);
-        var reason = !EventTable.IsEmpty(Table) ? EventEmptyState.Hint
-            : offline ? EventEmptyState.Offline : EventEmptyState.Unloaded;
-        SetEmptyAboutData(reason);
+        missingReason = offline ? EventEmptyState.Offline : EventEmptyState.Unloaded;
+        SetEmptyAboutData(EventTable.IsEmpty(Table) ? missingReason : EventEmptyState.Hint);
     }
 
     /// <summary>The year a choice selects, or null for every record; false for the prompt and unknown indices.</summary>
@@ -232,14 +232,17 @@ public abstract class EventHistoryManage : PanelManageBase
         if (ContentTranform.ChildCount == 0 && EventEmptyState.IsAboutData(emptyReason)) SetEmpty(reason);
     }
 
+    /// <summary>Why the table is not there: offline, or not downloaded.</summary>
+    protected string MissingReason => missingReason;
+
     /// <summary>The reason after a listing that may have found nothing.</summary>
     protected void SetListingEmpty(string? year) =>
-        SetEmpty(EventTable.IsEmpty(Table) ? EventEmptyState.Unloaded
+        SetEmpty(EventTable.IsEmpty(Table) ? missingReason
             : year is null ? EventEmptyState.NoRecords : EventEmptyState.NoRecordsThisYear);
 
     /// <summary>The reason after a search that may have found nothing.</summary>
     protected void SetSearchEmpty() =>
-        SetEmpty(EventTable.IsEmpty(Table) ? EventEmptyState.Unloaded : EventEmptyState.NoMatch);
+        SetEmpty(EventTable.IsEmpty(Table) ? missingReason : EventEmptyState.NoMatch);
 
     /// <summary>A record that breaks the table's rules is left out, and the rest is listed.</summary>
     protected void SkipRecord(int index, string why) =>
@@ -275,7 +278,7 @@ public abstract class EventHistoryManage : PanelManageBase
         if (EventTable.IsEmpty(Table))
         {
             GameDataManager.QueueMessage(key, message);
-            SetEmpty(EventEmptyState.Unloaded);
+            SetEmpty(missingReason);
             return;
         }
         if (TryChoice(index, out var year) && year is not null) ListRecords(year, build);

@@ -79,7 +79,7 @@ public sealed class EventSundayManage : EventHistoryManage
         var lines = Table;
         if (EventTable.IsEmpty(lines))
         {
-            SetEmpty(EventEmptyState.Unloaded);
+            SetEmpty(MissingReason);
             return;
         }
         Span<int> types = stackalloc int[3];

@@ -76,7 +76,8 @@ public sealed class EventLoadingTests : IDisposable
         Assert.Empty(app.App.Downloads.Paths);
         Assert.Equal(new[] { "(目前沒有網路連線，本機也還沒有這份活動資料。)" }, Listed(page));
         page.YearDropdown.Choose(1);
-        Assert.Equal(new[] { "(尚無活動資料，請連接網路後重新開啟此頁。)" }, Listed(page));
+        Search(page, "a");
+        Assert.Equal(new[] { "(目前沒有網路連線，本機也還沒有這份活動資料。)" }, Listed(page));
     }
 
     [Theory]
