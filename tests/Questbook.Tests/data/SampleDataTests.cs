@@ -109,8 +109,13 @@ public sealed class SampleDataTests
     public void LinksAreAbsoluteHttpsAddresses(string file, int column)
     {
         foreach (var row in EventRows(file))
+        {
             Assert.True(Uri.TryCreate(row[column], UriKind.Absolute, out var link) && link.Scheme == Uri.UriSchemeHttps,
                 $"{file}: {row[column]}");
+            // Neutral placeholders, named by purpose: no product, game or site of anyone else.
+            Assert.Equal("example.com", link.Host);
+            Assert.DoesNotContain("maple", link.AbsolutePath, StringComparison.OrdinalIgnoreCase);
+        }
     }
 
     [Fact]
