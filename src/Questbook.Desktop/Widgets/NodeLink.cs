@@ -103,8 +103,9 @@ internal sealed class NodeLink<T> where T : Node
             Apply(changed, e.PropertyName);
             return;
         }
-        // Model code should only change nodes on the frame thread; if some does not, the
-        // change still reaches the window, on its own thread.
+        // Model code should only change nodes on the frame thread (Debug builds throw where it
+        // does not, see FrameThreadGuard); in a Release build the change still reaches the
+        // window, on its own thread.
         var name = e.PropertyName;
         Dispatcher.UIThread.Post(() =>
         {
