@@ -119,7 +119,7 @@ internal sealed class NodeLink<T> where T : Node
         {
             case null:
                 owner.IsVisible = IsShown(n);
-                AnchorPanel.SetAnchors(owner, n);
+                if (InAnchorPanel) AnchorPanel.SetAnchors(owner, n);
                 ApplyRotation(n);
                 break;
             case nameof(Ui.Node.ActiveSelf):
@@ -138,6 +138,10 @@ internal sealed class NodeLink<T> where T : Node
         }
         apply(n, property);
     }
+
+    // Only an anchor panel reads the anchors, of its own children; elsewhere (rows, templates)
+    // copying them would be work for nothing.
+    private bool InAnchorPanel => owner.Parent is AnchorPanel;
 
     private bool turned;
 
@@ -159,7 +163,7 @@ internal sealed class NodeLink<T> where T : Node
     {
         anchorsPending = false;
         if (node is null) return;
-        AnchorPanel.SetAnchors(owner, node);
+        if (InAnchorPanel) AnchorPanel.SetAnchors(owner, node);
         apply(node, Anchors);
     }
 }
