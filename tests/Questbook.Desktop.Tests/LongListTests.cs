@@ -92,4 +92,16 @@ public class LongListTests
         Assert.Contains(problems, p => p.Contains("\"2.0\""));
         Assert.Contains(problems, p => p.Contains("\"first\""));
     }
+
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListInAPageFrameBuildsOnlyTheRowsInView(bool frameScrolls)
+    {
+        var view = new LongListView { DataContext = History(365) };
+        var frame = new Questbook.Desktop.Parts.PageFrame { Title = "歷史", Scrolls = frameScrolls, Body = view };
+        Headless.Show(frame);
+        var widget = view.FindControl<ScrollWidget>("List")!;
+        Assert.InRange(widget.Rows.GetRealizedContainers().Count(), 5, 40);
+    }
 }
