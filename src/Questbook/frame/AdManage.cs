@@ -18,7 +18,7 @@ public sealed class AdManage : Behaviour
     {
         Layer = new Canvas("BannerCanvas");
         Banner = Layer.Add(new Panel("BannerPanel"));
-        var caption = Banner.Add(new Text("BannerText", "Questbook・楓谷玩家的計算小幫手", 28) { Color = UiColor.White, Align = TextAlign.Center });
+        var caption = Banner.Add(new Text("BannerText", "Questbook・玩家的計算小幫手", 28) { Color = UiColor.White, Align = TextAlign.Center });
         _ = new HouseBanner(Banner, caption);
         Banner.SetActive(false);
         Layer.AddBehaviour(new CanvasScaler());

@@ -45,6 +45,8 @@ public static class ErrorKey
     public const int EquipTablesIncomplete = 401;
     public const int ScrollListFull = 403;
     public const int SettingSaveFailed = 501;
+    public const int LocalDataShown = 502;
+    public const int DataFolderShared = 503;
 }
 
 /// <summary>The message texts, exactly as shown; "\n" is a line break.</summary>
@@ -93,4 +95,10 @@ public static class ErrorText
 
     /// <summary>Shown when "Setting.json" cannot be written; the settings stay in effect for this run.</summary>
     public const string SettingSaveFailed = "設定儲存失敗，\n本次執行仍會套用新設定。";
+
+    /// <summary>Shown when a step of the start-up refresh failed; the pages show what the device holds.</summary>
+    public const string LocalDataShown = "無法更新遊戲資料，\n目前顯示的是本機已有的資料。";
+
+    /// <summary>Shown once when another window already uses the same data folder.</summary>
+    public const string DataFolderShared = "另一個 Questbook 視窗正在使用相同的資料夾，\n兩邊儲存的設定可能互相覆蓋。";
 }

@@ -25,18 +25,20 @@ public sealed partial class GameDataManager
     /// <summary>
     /// Writes a record as pretty-printed JSON of its public fields, in declaration order, to a
     /// file of the given name in "LocalFile" (a full path is used unchanged). The text goes to a
-    /// temporary file first and then replaces the target, so an interrupted write never leaves
-    /// a truncated file behind.
+    /// temporary file of its own first and then replaces the target, so an interrupted write
+    /// never leaves a truncated file behind and two windows saving at once never share one
+    /// temporary file. A folder standing where the file or a file where "LocalFile" belongs is
+    /// removed first: both are the program's own entries.
     /// </summary>
     public static void SerializeData<T>(T data, string path)
     {
         var json = JsonSerializer.Serialize(data, WriteOptions);
         var folder = Path.Combine(Application.PersistentDataPath, "LocalFile");
         var file = Path.Combine(folder, path);
+        AtomicFile.ClearFileInTheWay(folder);
         if (!Directory.Exists(folder)) Directory.CreateDirectory(folder);
-        var temp = file + ".tmp";
-        File.WriteAllText(temp, json, new System.Text.UTF8Encoding(false));
-        File.Move(temp, file, overwrite: true);
+        AtomicFile.ClearFolderInTheWay(file);
+        AtomicFile.WriteAllText(file, json);
         Log.Debug("Write End");
     }
 

@@ -46,13 +46,16 @@ public static partial class GameTaskCenter
     {
         var storage = GameDataManager.Storage
             ?? throw new InvalidOperationException("The file storage is not available.");
+        // A folder where a downloaded file belongs would fail this download at every start.
+        AtomicFile.ClearFolderInTheWay(localPath);
         return storage.DownloadToFileAsync(storagePath, localPath);
     }
 
-    /// <summary>Creates a folder when missing; true when it was created.</summary>
+    /// <summary>Creates a folder when missing (a file in its place is removed); true when it was created.</summary>
     private static bool CreateFolder(string path)
     {
         if (Directory.Exists(path)) return false;
+        AtomicFile.ClearFileInTheWay(path);
         Directory.CreateDirectory(path);
         return true;
     }

@@ -5,18 +5,21 @@ namespace Questbook.Frame;
 public static partial class GameTaskCenter
 {
     /// <summary>
-    /// Where the named outside links lead unless the settings name other targets. Only
-    /// absolute https links: the runtime refuses anything else.
+    /// Where the named outside links lead unless the settings name other targets
+    /// (QUESTBOOK_LINK_&lt;name&gt;, or "Links" in questbook.settings.json). The defaults are
+    /// neutral placeholders named by purpose; only absolute https links, as the runtime refuses
+    /// anything else.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string> DefaultLinks = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["OfficialWeb"] = "https://maplestory.beanfun.com/",
-        ["OfficialFB"] = "https://www.facebook.com/maplestory.tw",
-        ["Bahamute"] = "https://forum.gamer.com.tw/B.php?bsn=7650",
-        ["TMSDiscord"] = "https://discord.com/",
-        ["KelThread"] = "https://forum.gamer.com.tw/B.php?bsn=7650&subbsn=0",
-        ["BahamuteGuild"] = "https://guild.gamer.com.tw/",
-        ["AboutDiscord"] = "https://discord.com/",
+        ["OfficialSite"] = "https://example.com/game/official-site",
+        ["FanPage"] = "https://example.com/game/fan-page",
+        ["ForumBoard"] = "https://example.com/forum/board",
+        ["PlayerChat"] = "https://example.com/community/chat-invite",
+        ["ForumThread"] = "https://example.com/forum/guide-thread",
+        ["ForumGuild"] = "https://example.com/forum/guild",
+        ["AboutDiscord"] = "https://example.com/community/chat",
+        ["StarForceOdds"] = "https://example.com/star-force-odds",
     };
 
     /// <summary>Opens a link in the system browser; the runtime accepts only absolute http and https links.</summary>

@@ -9,6 +9,9 @@ namespace Questbook.Frame;
 /// </summary>
 public static partial class GameTaskCenter
 {
+    /// <summary>The text-size steps the settings offer; any other saved value counts as the default.</summary>
+    public const int MinFontFactor = 1, MaxFontFactor = 5, DefaultFontFactor = 3;
+
     /// <summary>Loads the settings into the running values, or writes the first-run defaults.</summary>
     public static void ReadSetting(string Path)
     {
@@ -26,15 +29,26 @@ public static partial class GameTaskCenter
             }
             if (setting is not null)
             {
-                GameDataManager.FontFactor = setting.FontFactor;
+                GameDataManager.FontFactor = ValidFontFactor(setting.FontFactor);
                 GameDataManager.CheckVersion = setting.CheckVersion;
                 return;
             }
         }
-        GameDataManager.SerializeData(new LocalSetting { FontFactor = 3, CheckVersion = true }, "Setting.json");
-        GameDataManager.FontFactor = 3;
+        GameDataManager.FontFactor = DefaultFontFactor;
         GameDataManager.CheckVersion = true;
+        try
+        {
+            GameDataManager.SerializeData(new LocalSetting { FontFactor = DefaultFontFactor, CheckVersion = true }, "Setting.json");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A read-only data folder: the defaults hold for this run and the refresh goes on.
+            Log.Warning($"Setting.json could not be written: {e.Message}");
+        }
     }
+
+    /// <summary>A saved text-size step within 1 to 5, else the default 3 (a hand-edited 9999 must not lock the pages out).</summary>
+    public static int ValidFontFactor(int value) => value is >= MinFontFactor and <= MaxFontFactor ? value : DefaultFontFactor;
 
     /// <summary>Loads "DataVersionV3.json"; false when it is missing or cannot be read.</summary>
     public static bool ReadLocalVersion()
@@ -72,11 +86,28 @@ public static partial class GameTaskCenter
         return LocalVer.EquipVersion == 0;
     }
 
+    /// <summary>Local tables larger than this are read on a worker thread by <see cref="LoadCsvFile"/>.</summary>
+    public const long InlineReadBytes = 256 * 1024;
+
     /// <summary>Loads the lines of one local event table, header included, into its field.</summary>
     public static Task ReadCsvFile(int Type)
     {
         if (CsvTable.For(Type) is { } table)
             table.SetLines(File.ReadAllLines(table.LocalPath()));
         return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Loads a table as <see cref="ReadCsvFile"/> does; a large file is read on a worker thread
+    /// and the lines are set when the caller resumes, so the frames go on meanwhile. A table of
+    /// normal size is loaded before the call returns.
+    /// </summary>
+    public static async Task LoadCsvFile(int Type)
+    {
+        if (CsvTable.For(Type) is not { } table) return;
+        var path = table.LocalPath();
+        var large = new FileInfo(path) is { Exists: true, Length: > InlineReadBytes };
+        var lines = large ? await Task.Run(() => File.ReadAllLines(path)) : File.ReadAllLines(path);
+        table.SetLines(lines);
     }
 }

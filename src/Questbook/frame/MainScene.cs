@@ -105,13 +105,8 @@ public static class MainScene
         info.AddChild(mustSee.Page);
         menu.ReturnMustSeePanel = mustSee.Page;
 
-        // Event layer: the hub and the Sunday history.
-        var hub = new EventBasicManage { LastCanvas = main, CurrentCanvas = events };
-        events.AddChild(hub.Page);
-        var sunday = new EventSundayManage { LastPanel = hub.Page };
-        sunday.Page.SetActive(false);
-        events.AddChild(sunday.Page);
-        hub.Attend_SundayPanel = sunday.Page;
+        // Event layer: the hub and the history pages it opens.
+        var hub = EventLayer.Build(events, main).Hub;
 
         // Personal layer: nothing in the menu enters it yet.
         var personalPage = new PlaceholderManage("PersonalBasicPanel", "個人資料");

@@ -15,6 +15,8 @@ public static class QuestbookProgram
     public static FrameLoop Create(PlatformServiceSet? services = null)
     {
         if (services is not null) PlatformServices.Use(services);
+        // Taken at once, so that a second window on the same data folder learns it is not alone.
+        _ = PlatformServices.Current.DataFolderLock;
         var runtime = PlatformServices.Runtime;
         Application.Platform = runtime.Platform;
         Application.Version = runtime.Version;

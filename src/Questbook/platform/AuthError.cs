@@ -19,4 +19,6 @@ public enum AuthError
     NoEmail,
     InvalidActionCode,
     Unavailable,
+    PasswordTooLong,
+    TooManyRequests,
 }

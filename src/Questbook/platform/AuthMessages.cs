@@ -22,6 +22,8 @@ internal static class AuthMessages
         [AuthError.NoEmail] = "此帳號尚未綁定電子郵件。",
         [AuthError.InvalidActionCode] = "驗證碼無效或已過期。",
         [AuthError.Unavailable] = "帳號服務暫時無法使用，請稍後再試。",
+        [AuthError.PasswordTooLong] = "密碼過長。",
+        [AuthError.TooManyRequests] = "請求過於頻繁，請稍後再試。",
     };
 
     public static AuthException Fail(AuthError error, Exception? inner = null) => new(error, Texts[error], inner);

@@ -6,7 +6,8 @@ namespace Questbook.Platform;
 
 /// <summary>
 /// The device's remembered sign-in: the user id and a random session token in the data folder.
-/// The account keeps only the token's hash, so the file alone cannot be forged from the database.
+/// The account keeps only the token's hash, so the file alone cannot be forged from the database;
+/// the file itself is readable by its owner alone (0600 on Unix).
 /// </summary>
 internal sealed class AuthSessionFile(string path)
 {
@@ -18,9 +19,7 @@ internal sealed class AuthSessionFile(string path)
     public byte[] Start(string uid)
     {
         var token = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
-        var folder = System.IO.Path.GetDirectoryName(Path);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllText(Path, JsonSerializer.Serialize(new Content(uid, token)));
+        AtomicFile.WriteAllText(Path, JsonSerializer.Serialize(new Content(uid, token)), ownerOnly: true);
         return HashOf(token);
     }
 
@@ -30,6 +29,8 @@ internal sealed class AuthSessionFile(string path)
         try
         {
             if (!File.Exists(Path)) return null;
+            // A file written before it was kept private is narrowed on the way.
+            AtomicFile.RestrictToOwner(Path);
             var content = JsonSerializer.Deserialize<Content>(File.ReadAllText(Path));
             if (content is null || string.IsNullOrEmpty(content.Uid) || string.IsNullOrEmpty(content.Token)) return null;
             return (content.Uid, HashOf(content.Token));

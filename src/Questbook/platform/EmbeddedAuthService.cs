@@ -11,6 +11,9 @@ namespace Questbook.Platform;
 public sealed class EmbeddedAuthService : IAuthService
 {
     public const int MinPasswordLength = 6;
+
+    /// <summary>Longer passwords are refused before hashing: a huge one would cost seconds and memory per try.</summary>
+    public const int MaxPasswordLength = 1024;
     public static readonly TimeSpan VerificationLifetime = TimeSpan.FromDays(1);
 
     private readonly Lock gate = new();
@@ -139,6 +142,8 @@ public sealed class EmbeddedAuthService : IAuthService
         if (string.IsNullOrEmpty(email)) throw AuthMessages.Fail(AuthError.MissingEmail);
         if (string.IsNullOrEmpty(password)) throw AuthMessages.Fail(AuthError.MissingPassword);
         var address = AccountIdentity.NormalizeEmail(email) ?? throw AuthMessages.Fail(AuthError.InvalidEmail);
+        // No account has a password this long: the same answer as a wrong one, without hashing it.
+        if (password.Length > MaxPasswordLength) throw AuthMessages.Fail(AuthError.InvalidCredential);
         var account = accounts.FindByEmail(address);
         if (account?.Password is not { } stored)
         {
@@ -242,6 +247,7 @@ public sealed class EmbeddedAuthService : IAuthService
     {
         if (string.IsNullOrEmpty(password)) throw AuthMessages.Fail(AuthError.MissingPassword);
         if (password.Length < MinPasswordLength) throw AuthMessages.Fail(AuthError.WeakPassword);
+        if (password.Length > MaxPasswordLength) throw AuthMessages.Fail(AuthError.PasswordTooLong);
         return password;
     }
 

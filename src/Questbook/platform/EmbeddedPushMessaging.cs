@@ -60,13 +60,13 @@ public sealed class EmbeddedPushMessaging(string tokenFile) : IPushMessaging
         {
             if (File.Exists(tokenFile))
             {
+                AtomicFile.RestrictToOwner(tokenFile);
                 var stored = File.ReadAllText(tokenFile).Trim();
                 if (stored.Length > 0) return stored;
             }
             var created = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(20));
-            var folder = Path.GetDirectoryName(tokenFile);
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            File.WriteAllText(tokenFile, created);
+            // A device token: readable by its owner alone.
+            AtomicFile.WriteAllText(tokenFile, created, ownerOnly: true);
             return created;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,8 +1,13 @@
 namespace Questbook.Platform;
 
-/// <summary>Analytics as a local file: one line per event, its time and its name.</summary>
+/// <summary>
+/// Analytics as a local file: one line per event, its time and its name; past
+/// <see cref="MaxFileBytes"/> the file moves aside to "analytics.log.old".
+/// </summary>
 public sealed class FileAnalytics(string filePath) : IAnalytics
 {
+    public const long MaxFileBytes = 4 * 1024 * 1024;
+
     private readonly Lock gate = new();
     private volatile bool enabled = true;
 
@@ -29,9 +34,7 @@ public sealed class FileAnalytics(string filePath) : IAnalytics
         {
             try
             {
-                var folder = Path.GetDirectoryName(FilePath);
-                if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-                File.AppendAllText(FilePath, line + Environment.NewLine);
+                RotatingFile.AppendLine(FilePath, line, MaxFileBytes);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -1,11 +1,26 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace Questbook.Platform;
 
 /// <summary>
-/// The cloud file storage as a local folder, seeded on first use from the seed folder's
-/// storage/ (a seed file only fills a path that holds no file yet).
+/// The cloud file storage as a local folder, seeded on first use in each run from the seed
+/// folder's storage/. Seed files go in through a temporary file and a rename, so a kill never
+/// leaves half a file; the seed record (<see cref="SeedRecordName"/>) keeps what each copy was,
+/// so that a file changed later (a server update) is left alone, while a copy that no record
+/// vouches for and that differs from its source (left broken by an interrupted first start)
+/// is copied again.
 /// </summary>
 public sealed class LocalFolderStorage : ICloudStorage
 {
+    /// <summary>Ending of the temporary files of downloads in progress.</summary>
+    public const string DownloadSuffix = ".download";
+
+    /// <summary>The seed record, in the storage root.</summary>
+    public const string SeedRecordName = ".seeded.json";
+
+    private static readonly TimeSpan StaleTemporaryAge = TimeSpan.FromMinutes(10);
+
     private readonly Lock seedGate = new();
     private readonly string? seedFolder;
     private bool seeded;
@@ -27,7 +42,7 @@ public sealed class LocalFolderStorage : ICloudStorage
         if (!File.Exists(source))
             throw new StorageException(StorageErrorCode.ObjectNotFound, $"Object does not exist at location: {storagePath}");
         var target = Path.GetFullPath(localPath);
-        var temporary = $"{target}.{Guid.NewGuid():N}.download";
+        var temporary = AtomicFile.TemporaryNameFor(target, DownloadSuffix);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -64,20 +79,85 @@ public sealed class LocalFolderStorage : ICloudStorage
             if (seeded) return;
             seeded = true;
             if (seedFolder is null || !Directory.Exists(seedFolder)) return;
+            // Half-made copies of a seeding that was killed; another window's may be in progress.
+            AtomicFile.RemoveStale(RootFolder, AtomicFile.TemporarySuffix, DateTime.UtcNow - StaleTemporaryAge);
+            var recordPath = Path.Combine(RootFolder, SeedRecordName);
+            var record = ReadSeedRecord(recordPath);
+            var changed = false;
             foreach (var file in Directory.EnumerateFiles(seedFolder, "*", SearchOption.AllDirectories))
             {
+                var relative = Path.GetRelativePath(seedFolder, file).Replace(Path.DirectorySeparatorChar, '/');
                 var target = Path.Combine(RootFolder, Path.GetRelativePath(seedFolder, file));
-                if (File.Exists(target)) continue;
                 try
                 {
-                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                    File.Copy(file, target);
+                    if (SeedOne(file, target, relative, record)) changed = true;
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     Log.Warning($"Seed file {file} not copied into the storage: {e.Message}");
                 }
             }
+            if (!changed) return;
+            try
+            {
+                AtomicFile.WriteAllText(recordPath, JsonSerializer.Serialize(record));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The seed record could not be written: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>Brings one seed file in or repairs its copy; true when the record changed.</summary>
+    private static bool SeedOne(string source, string target, string relative, Dictionary<string, SeedCopy> record)
+    {
+        AtomicFile.ClearFolderInTheWay(target);
+        if (File.Exists(target))
+        {
+            var present = SeedCopy.Of(target);
+            // A copy the record vouches for stays as it is, also when it was updated since.
+            if (record.TryGetValue(relative, out var recorded) && recorded == present) return false;
+            var wanted = SeedCopy.Of(source);
+            if (present == wanted)
+            {
+                record[relative] = wanted;
+                return true;
+            }
+            if (recorded is not null)
+            {
+                // Changed after it was seeded: the storage's own newer content.
+                return false;
+            }
+            Log.Warning($"Storage file {relative} differs from its seed and no finished seeding vouches for it; copied again");
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        AtomicFile.Copy(source, target);
+        record[relative] = SeedCopy.Of(target);
+        return true;
+    }
+
+    private static Dictionary<string, SeedCopy> ReadSeedRecord(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                return JsonSerializer.Deserialize<Dictionary<string, SeedCopy>>(File.ReadAllText(path)) ?? new();
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The seed record could not be read, every copy is checked against its seed: {e.Message}");
+        }
+        return new Dictionary<string, SeedCopy>(StringComparer.Ordinal);
+    }
+
+    /// <summary>What one copied file was: its length and SHA-256.</summary>
+    internal sealed record SeedCopy(long Size, string Sha256)
+    {
+        public static SeedCopy Of(string path)
+        {
+            using var stream = File.OpenRead(path);
+            return new SeedCopy(stream.Length, Convert.ToHexStringLower(SHA256.HashData(stream)));
         }
     }
 

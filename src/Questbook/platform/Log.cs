@@ -59,11 +59,7 @@ public static class Log
     {
         try
         {
-            var folder = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            var info = new FileInfo(path);
-            if (info.Exists && info.Length > MaxFileBytes) File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line + Environment.NewLine);
+            RotatingFile.AppendLine(path, line, MaxFileBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -2,10 +2,13 @@ namespace Questbook.Platform;
 
 /// <summary>
 /// Where the stand-in services "send" SMS codes and e-mails: lines in a file of the data folder
-/// that a tester reads. The only place such codes are ever written.
+/// that a tester reads. The only place such codes are ever written, so the file is readable by
+/// its owner alone; past <see cref="MaxFileBytes"/> it moves aside to "outbox.log.old".
 /// </summary>
 public sealed class Outbox(string filePath)
 {
+    public const long MaxFileBytes = 1024 * 1024;
+
     private readonly Lock gate = new();
 
     public string FilePath { get; } = filePath;
@@ -14,11 +17,6 @@ public sealed class Outbox(string filePath)
     public void Send(string channel, string recipient, string text)
     {
         var line = $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss} {channel} to {recipient}: {text}";
-        lock (gate)
-        {
-            var folder = Path.GetDirectoryName(FilePath);
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            File.AppendAllText(FilePath, line + Environment.NewLine);
-        }
+        lock (gate) RotatingFile.AppendLine(FilePath, line, MaxFileBytes, ownerOnly: true);
     }
 }

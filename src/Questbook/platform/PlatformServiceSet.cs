@@ -9,6 +9,7 @@ public sealed class PlatformServiceSet : IDisposable
     private readonly Lock gate = new();
     private readonly Lazy<CloudDatabase> database;
     private readonly Lazy<Outbox> outbox;
+    private readonly Lazy<DataFolderLock> folderLock;
     private IAppRuntime? runtime;
     private IReadinessCheck? readiness;
     private IDocumentStore? documents;
@@ -24,9 +25,13 @@ public sealed class PlatformServiceSet : IDisposable
         Settings = settings;
         database = new Lazy<CloudDatabase>(() => new CloudDatabase(settings.CloudDatabasePath));
         outbox = new Lazy<Outbox>(() => new Outbox(settings.OutboxFile));
+        folderLock = new Lazy<DataFolderLock>(() => DataFolderLock.Acquire(settings.DataFolder));
     }
 
     public PlatformSettings Settings { get; }
+
+    /// <summary>The data folder's lock, taken on first use and let go with these services.</summary>
+    public DataFolderLock DataFolderLock => folderLock.Value;
 
     public IAppRuntime Runtime
     {
@@ -86,6 +91,7 @@ public sealed class PlatformServiceSet : IDisposable
     public void Dispose()
     {
         if (database.IsValueCreated) database.Value.Dispose();
+        if (folderLock.IsValueCreated) folderLock.Value.Dispose();
     }
 
     private T Get<T>(ref T? field, Func<T> create) where T : class

@@ -58,7 +58,7 @@ public static partial class RenderCases
             return app.Scene.Ads.Banner;
         })
         {
-            Title = "Questbook・楓谷玩家的計算小幫手",
+            Title = "Questbook・玩家的計算小幫手",
         };
         yield return new RenderCase("Frame.Placeholder", typeof(PlaceholderPageView), s =>
         {

@@ -173,4 +173,11 @@ public sealed class GameTaskCenterTests : IDisposable
 
     // Reads synchronously: the failure comes before any task is returned.
     private static void ReadLatest() => _ = GameTaskCenter.ReadCsvFile(1);
+
+    [Fact]
+    public void Default_links_are_neutral_placeholders_every_link_name_has_one()
+    {
+        Assert.All(GameTaskCenter.DefaultLinks.Values, url => Assert.StartsWith("https://example.com/", url, StringComparison.Ordinal));
+        Assert.All(MainBasicManage.LinkNames, name => Assert.True(GameTaskCenter.DefaultLinks.ContainsKey(name), name));
+    }
 }

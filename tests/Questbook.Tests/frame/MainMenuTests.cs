@@ -85,12 +85,12 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(31, "OfficialWeb", "v0.7.5_ToOfficialWeb")]
-    [InlineData(32, "OfficialFB", "v0.7.5_ToOfficialFB")]
-    [InlineData(33, "Bahamute", "v0.7.5_ToBahamute")]
-    [InlineData(34, "TMSDiscord", "v0.7.5_ToTMSDiscord")]
-    [InlineData(35, "KelThread", "v0.7.5_ToKelThread")]
-    [InlineData(36, "BahamuteGuild", "v0.7.5_ToBahamuteGuild")]
+    [InlineData(31, "OfficialSite", "v0.7.5_ToOfficialWeb")]
+    [InlineData(32, "FanPage", "v0.7.5_ToOfficialFB")]
+    [InlineData(33, "ForumBoard", "v0.7.5_ToBahamute")]
+    [InlineData(34, "PlayerChat", "v0.7.5_ToTMSDiscord")]
+    [InlineData(35, "ForumThread", "v0.7.5_ToKelThread")]
+    [InlineData(36, "ForumGuild", "v0.7.5_ToBahamuteGuild")]
     public void Link_codes_open_their_configured_link(int code, string link, string analytics)
     {
         Menu.SwitchScreen(code);

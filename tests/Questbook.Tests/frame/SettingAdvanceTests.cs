@@ -153,7 +153,11 @@ public sealed class SettingAdvanceTests : IDisposable
     [Fact]
     public void A_failed_save_queues_a_message_and_still_resizes()
     {
-        File.WriteAllText(t.Store.LocalFile, "not a folder");
+        // A data folder below a plain file: nothing of the program's own stands in the way to
+        // be replaced, so the save really fails.
+        var blocker = Path.Combine(t.Store.DataFolder, "blocker");
+        File.WriteAllText(blocker, "not a folder");
+        Application.PersistentDataPath = Path.Combine(blocker, "data");
         Open();
         Page.FontSizeSlider.Slide(5f);
         Page.SaveBtn.Click();

@@ -22,7 +22,9 @@ public sealed class AuthTests : IDisposable
         folder.Dispose();
     }
 
-    private EmbeddedAuthService NewService() => new(database, folder["auth-session.json"], outbox);
+    private readonly Microsoft.Extensions.Time.Testing.FakeTimeProvider clock = new(DateTimeOffset.UtcNow);
+
+    private EmbeddedAuthService NewService() => new(database, folder["auth-session.json"], outbox, clock);
 
     [Fact]
     public async Task Create_sign_out_and_sign_in_again_with_the_right_password_only()
@@ -134,11 +136,17 @@ public sealed class AuthTests : IDisposable
 
         var user = await auth.SignInWithCredentialAsync(auth.PhoneProvider.GetCredential(verificationId, code));
         Assert.Equal(("+886912345678", ""), (user.PhoneNumber, user.Email));
+        for (var i = 0; i < 500 && !timedOut.Task.IsCompleted; i++)
+        {
+            clock.Advance(TimeSpan.FromMilliseconds(50));
+            await Task.Delay(5, TestContext.Current.CancellationToken);
+        }
         Assert.Equal(verificationId, await timedOut.Task.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
 
         // A code signs in once; a new code for the same number finds the same account.
         await Assert.ThrowsAsync<AuthException>(() => auth.SignInWithCredentialAsync(auth.PhoneProvider.GetCredential(verificationId, code)));
         auth.SignOut();
+        clock.Advance(EmbeddedPhoneAuthProvider.ResendInterval);
         var (second, _) = await RequestCode(auth, "+886912345678");
         var back = await auth.SignInWithCredentialAsync(auth.PhoneProvider.GetCredential(second, CodeFromOutbox()));
         Assert.Equal(user.UserId, back.UserId);

@@ -9,7 +9,7 @@ public sealed partial class MainBasicManage
     /// <summary>Link names of the six community buttons, looked up in the program's settings.</summary>
     public static readonly string[] LinkNames =
     {
-        "OfficialWeb", "OfficialFB", "Bahamute", "TMSDiscord", "KelThread", "BahamuteGuild",
+        "OfficialSite", "FanPage", "ForumBoard", "PlayerChat", "ForumThread", "ForumGuild",
     };
 
     private static readonly string[] LinkEvents =
@@ -34,6 +34,7 @@ public sealed partial class MainBasicManage
         // A phone's screen keeps its width; a desktop window can be resized, and the layers
         // must then follow it to stay 900 units across.
         if (Screen.Width != scaledForWidth) ScaleLayers();
+        BuildEventRowsForFrame();
     }
 
     private int scaledForWidth;

@@ -75,6 +75,8 @@ public sealed partial class MainBasicManage : PanelManageBase
     public Text Sunday1Text { get; }
     public Text Sunday2Text { get; }
     public Text Sunday3Text { get; }
+    /// <summary>Our line in place of the Sunday while there is none to show.</summary>
+    public Text SundayEmptyText { get; }
     public Button SundayHistoryBtn { get; }
     public Button SundayPreviousBtn { get; }
     public Button SundayNextBtn { get; }
@@ -84,6 +86,8 @@ public sealed partial class MainBasicManage : PanelManageBase
     public Button ShowVersionEventBtn { get; }
     public ScrollView EventScroll { get; }
     public Node Parent_ScrollViewContent { get; }
+    /// <summary>Our line in place of the rows while the selected list has none.</summary>
+    public Text EventEmptyText { get; }
 
     // Pop-ups.
     public Text VersionText { get; }
@@ -102,11 +106,13 @@ public sealed partial class MainBasicManage : PanelManageBase
 
         LatestGroup = Page.Add(new Node("LatestGroup"));
         var sunday = LatestGroup.Add(new Node("SundayWidget"));
-        sunday.Add(new Text("SundayHeadText", "星期天楓之谷", 36, "Font36"));
-        SundayTitleText = sunday.Add(new Text("SundayTitleText", "", 32, "Font32"));
-        Sunday1Text = sunday.Add(new Text("Sunday1Text", "", 28, "Font28"));
-        Sunday2Text = sunday.Add(new Text("Sunday2Text", "", 28, "Font28"));
-        Sunday3Text = sunday.Add(new Text("Sunday3Text", "", 28, "Font28"));
+        sunday.Add(new Text("SundayHeadText", "星期天活動", 36, "Font36"));
+        // The Sunday's texts come from the downloaded table: shown as typed, never as markup.
+        SundayTitleText = sunday.Add(new Text("SundayTitleText", "", 32, "Font32") { RichText = false });
+        Sunday1Text = sunday.Add(new Text("Sunday1Text", "", 28, "Font28") { RichText = false });
+        Sunday2Text = sunday.Add(new Text("Sunday2Text", "", 28, "Font28") { RichText = false });
+        Sunday3Text = sunday.Add(new Text("Sunday3Text", "", 28, "Font28") { RichText = false });
+        SundayEmptyText = sunday.Add(new Text("SundayEmptyText", HomeTexts.NoSunday, 28, "Font28"));
         var steps = sunday.Add(new Node("SundayButtons"));
         SundayPreviousBtn = CaptionButton(steps, "SundayPreviousBtn", "上一週");
         SundayHistoryBtn = CaptionButton(steps, "SundayHistoryBtn", "歷史紀錄");
@@ -118,6 +124,7 @@ public sealed partial class MainBasicManage : PanelManageBase
         ShowVersionEventBtn = TabButton(eventTabs, "ShowVersionEventBtn", "版本活動(0)");
         EventScroll = events.Add(new ScrollView("EventScroll", "Parent_ScrollViewContent"));
         Parent_ScrollViewContent = EventScroll.Content;
+        EventEmptyText = events.Add(new Text("EventEmptyText", HomeTexts.NoEventData, 28, "Font28"));
         HomePageEventPrefab = BuildEventRowTemplate();
 
         SocialGroup = Page.Add(new Node("SocialGroup"));
@@ -145,10 +152,10 @@ public sealed partial class MainBasicManage : PanelManageBase
         LinkGroup = LatestFunctionGroup.Add(new Node("LinkGroup"));
         LinkOneBtn = CaptionButton(LinkGroup, "LinkOneBtn", "官方網站");
         LinkTwoBtn = CaptionButton(LinkGroup, "LinkTwoBtn", "官方粉絲專頁");
-        LinkThreeBtn = CaptionButton(LinkGroup, "LinkThreeBtn", "巴哈姆特哈啦板");
-        LinkFourBtn = CaptionButton(LinkGroup, "LinkFourBtn", "玩家 Discord");
+        LinkThreeBtn = CaptionButton(LinkGroup, "LinkThreeBtn", "遊戲論壇看板");
+        LinkFourBtn = CaptionButton(LinkGroup, "LinkFourBtn", "玩家聊天群組");
         LinkFiveBtn = CaptionButton(LinkGroup, "LinkFiveBtn", "攻略討論串");
-        LinkSixBtn = CaptionButton(LinkGroup, "LinkSixBtn", "巴哈公會");
+        LinkSixBtn = CaptionButton(LinkGroup, "LinkSixBtn", "論壇公會");
         NewBieGroup.SetActive(false);
         UsefulGroup.SetActive(false);
         LinkGroup.SetActive(false);
@@ -199,13 +206,14 @@ public sealed partial class MainBasicManage : PanelManageBase
     }
 
     // Child 0 holds the title text, child 1 the description text, child 2 is hidden in home
-    // rows, child 3 is the link button.
+    // rows (an empty holder, to keep rows light), child 3 is the link button. The name and
+    // description come from the downloaded table, so they are plain text.
     private static Node BuildEventRowTemplate()
     {
         var row = new Node("HomePageEventPrefab");
-        row.Add(new Node("Title")).Add(new Text("TitleText", "", 28, "Font28"));
-        row.Add(new Node("Description")).Add(new Text("DescriptionText", "", 28, "Font28"));
-        row.Add(new Node("Extra")).Add(new Text("ExtraText", "", 28, "Font28"));
+        row.Add(new Node("Title")).Add(new Text("TitleText", "", 28, "Font28") { RichText = false });
+        row.Add(new Node("Description")).Add(new Text("DescriptionText", "", 28, "Font28") { RichText = false });
+        row.Add(new Node("Extra"));
         var link = row.Add(new Button("LinkBtn"));
         link.Add(new Text("LinkText", "前往", 28, "Font28"));
         return row;
