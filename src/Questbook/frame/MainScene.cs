@@ -61,6 +61,8 @@ public static class MainScene
         var loading = scene.Add(new Canvas("LoadingCanvas"));
         var error = scene.Add(new Canvas("ErrorCanvas"));
         error.AddBehaviour(new CanvasScaler());
+        // Whichever layer is open follows a resized window, not only while the menu runs.
+        foreach (var layer in new[] { main, info, personal, cal, setting, loading }) layer.AddBehaviour(new CanvasScaler());
 
         // Main layer: the menu and the market page it opens.
         var menu = new MainBasicManage
