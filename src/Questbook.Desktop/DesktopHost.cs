@@ -15,7 +15,7 @@ public static class DesktopHost
         ArgumentNullException.ThrowIfNull(loop);
         if (!loop.Scenes.IsRegistered(startScene))
             throw new ArgumentException($"No scene named \"{startScene}\" is registered.", nameof(startScene));
-        return BuildApp(loop, startScene).StartWithClassicDesktopLifetime(args ?? []);
+        var app = BuildApp(loop, startScene); StartupReport.Mark("app built"); return app.StartWithClassicDesktopLifetime(args ?? []);
     }
 
     public static AppBuilder BuildApp(FrameLoop loop, string startScene) =>
@@ -23,5 +23,5 @@ public static class DesktopHost
 
     /// <summary>The settings every way of starting the program shares.</summary>
     public static AppBuilder Configure(AppBuilder builder) =>
-        builder.UsePlatformDetect().With(AppFonts.Options).LogToTrace().AfterSetup(_ => Diagnostics.BindingLogSink.Install());
+        builder.UsePlatformDetect().With(AppFonts.Options).LogToTrace().AfterPlatformServicesSetup(_ => StartupReport.Mark("platform services")).AfterSetup(_ => { StartupReport.Mark("after setup"); Diagnostics.BindingLogSink.Install(); });
 }

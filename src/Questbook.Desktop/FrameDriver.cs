@@ -26,6 +26,7 @@ public sealed class FrameDriver : IDisposable
     private readonly IDisposable frameThread;
     private long lastTimestamp;
     private bool backReleased;
+    private int ticks;
 
     public FrameDriver(FrameLoop loop, TopLevel window)
     {
@@ -35,6 +36,8 @@ public sealed class FrameDriver : IDisposable
         frameThread = FrameThreadGuard.Claim();
         timer = new DispatcherTimer { Interval = Interval };
         timer.Tick += (_, _) => Tick();
+        // Work that finishes on a worker goes on at once, on this thread, not a frame later.
+        loop.Context.Wake = () => Dispatcher.UIThread.Post(loop.RunPosted);
         window.AddHandler(InputElement.KeyUpEvent, OnKeyUp, RoutingStrategies.Tunnel, handledEventsToo: true);
     }
 
@@ -75,7 +78,10 @@ public sealed class FrameDriver : IDisposable
         backReleased = false;
         try
         {
+            if (ticks++ < 3) StartupReport.Mark("tick " + ticks);
             loop.Tick(input);
+            if (ticks < 3) StartupReport.Mark("tick end " + ticks);
+            StartupReport.Current?.AfterTick(loop, window);
         }
         catch (Exception e)
         {
@@ -92,6 +98,7 @@ public sealed class FrameDriver : IDisposable
     public void Dispose()
     {
         timer.Stop();
+        loop.Context.Wake = null;
         frameThread.Dispose();
         window.RemoveHandler(InputElement.KeyUpEvent, OnKeyUp);
     }

@@ -35,6 +35,7 @@ public sealed class MainWindow : Window
 
     public MainWindow(FrameLoop loop, string startScene) : this()
     {
+        StartupReport.Mark("window made");
         this.loop = loop;
         this.startScene = startScene;
         Driver = new FrameDriver(loop, this);
@@ -47,11 +48,15 @@ public sealed class MainWindow : Window
     protected override void OnOpened(EventArgs e)
     {
         base.OnOpened(e);
+        StartupReport.Mark("window opened");
         if (loop is null || Driver is null) return;
         loop.Scenes.SceneLoaded += ShowScene;
         UiApplication.QuitRequested += OnQuitRequested;
         if (loop.Scenes.Current is { } current) ShowScene(current);
         else loop.Load(startScene!, Driver.ReadInput());
+        // The first frame runs before the first paint: a returning user's start scene hands over
+        // to the main scene in it, so the window's first picture is already the main scene's.
+        Driver.Tick();
         Driver.Start();
     }
 
@@ -88,7 +93,12 @@ public sealed class MainWindow : Window
     private void ShowScene(Scene scene)
     {
         if (SceneView?.Scene == scene) return;
+        StartupReport.Mark("scene " + scene.Name + " loaded");
         Content = new SceneView(scene);
+        StartupReport.Mark("scene " + scene.Name + " views built");
+        EventHandler? h = null;
+        h = (_, _) => { StartupReport.Mark("layout updated"); LayoutUpdated -= h; Avalonia.Rendering.Composition.ElementComposition.GetElementVisual(this)?.Compositor.RequestCompositionBatchCommitAsync().Rendered.ContinueWith(_ => StartupReport.Mark("rendered")); };
+        LayoutUpdated += h;
     }
 
     private void OnQuitRequested()

@@ -53,6 +53,18 @@ public class PageViewLocatorTests
         Assert.Same(button, Headless.Find<ButtonWidget>(generic).Node);
     }
 
+    [AvaloniaFact]
+    public void TheBuildTimeTableListsWhatAScanOfTheProgramFinds()
+    {
+        static string[] Describe(IEnumerable<ViewEntry> entries) => entries
+            .Select(e => $"{e.View.FullName} {e.NamedFor} [{string.Join(",", e.Claims.Select(c => c.FullName).Order())}]")
+            .Order(StringComparer.Ordinal).ToArray();
+        var scanned = Describe(PageViewLocator.Scan(typeof(PageViewLocator).Assembly, "Questbook.Desktop.Views"));
+        Assert.NotEmpty(scanned);
+        Assert.Equal(scanned, Describe(ViewIndex.Views));
+        Assert.All(ViewIndex.Views, e => Assert.IsType(e.View, e.Create()));
+    }
+
     [Fact]
     public void ViewsAreFoundByControllerName()
     {
