@@ -17,7 +17,6 @@ public partial class App : Avalonia.Application
     {
         StartupReport.Mark("Avalonia set up");
         AvaloniaXamlLoader.Load(this);
-        StartupReport.Mark("xaml loaded");
         // Every window and pop-up takes the Traditional-Chinese chain unless a control says otherwise.
         Styles.Add(new Style(x => x.Is<TopLevel>())
         {
@@ -27,7 +26,6 @@ public partial class App : Avalonia.Application
 
     public override void OnFrameworkInitializationCompleted()
     {
-        StartupReport.Mark("styles loaded");
         if (ApplicationLifetime is IClassicDesktopStyleApplicationLifetime desktop)
             desktop.MainWindow = Start is { } s ? new MainWindow(s.Loop, s.StartScene) : new MainWindow();
         base.OnFrameworkInitializationCompleted();

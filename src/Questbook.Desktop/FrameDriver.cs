@@ -26,7 +26,6 @@ public sealed class FrameDriver : IDisposable
     private readonly IDisposable frameThread;
     private long lastTimestamp;
     private bool backReleased;
-    private int ticks;
 
     public FrameDriver(FrameLoop loop, TopLevel window)
     {
@@ -37,11 +36,14 @@ public sealed class FrameDriver : IDisposable
         timer = new DispatcherTimer { Interval = Interval };
         timer.Tick += (_, _) => Tick();
         // Work that finishes on a worker goes on at once, on this thread, not a frame later.
-        loop.Context.Wake = () => Dispatcher.UIThread.Post(loop.RunPosted);
+        loop.Context.Wake = () => Dispatcher.UIThread.Post(RunPosted);
         window.AddHandler(InputElement.KeyUpEvent, OnKeyUp, RoutingStrategies.Tunnel, handledEventsToo: true);
     }
 
     public bool IsRunning => timer.IsEnabled;
+
+    /// <summary>Raised on the window's thread after each frame and after each run of posted work.</summary>
+    public event Action? Ran;
 
     public void Start()
     {
@@ -78,16 +80,27 @@ public sealed class FrameDriver : IDisposable
         backReleased = false;
         try
         {
-            if (ticks++ < 3) StartupReport.Mark("tick " + ticks);
             loop.Tick(input);
-            if (ticks < 3) StartupReport.Mark("tick end " + ticks);
-            StartupReport.Current?.AfterTick(loop, window);
         }
         catch (Exception e)
         {
             // The loop guards page code itself; this keeps the window alive should anything slip by.
             Log.Error("A frame failed: " + e);
         }
+        Ran?.Invoke();
+    }
+
+    private void RunPosted()
+    {
+        try
+        {
+            loop.RunPosted();
+        }
+        catch (Exception e)
+        {
+            Log.Error("Posted frame work failed: " + e);
+        }
+        Ran?.Invoke();
     }
 
     private void OnKeyUp(object? sender, KeyEventArgs e)

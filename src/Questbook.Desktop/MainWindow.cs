@@ -35,10 +35,10 @@ public sealed class MainWindow : Window
 
     public MainWindow(FrameLoop loop, string startScene) : this()
     {
-        StartupReport.Mark("window made");
         this.loop = loop;
         this.startScene = startScene;
         Driver = new FrameDriver(loop, this);
+        if (StartupReport.Current is { } report) Driver.Ran += () => report.AfterWork(loop, this);
     }
 
     public FrameDriver? Driver { get; }
@@ -95,10 +95,6 @@ public sealed class MainWindow : Window
         if (SceneView?.Scene == scene) return;
         StartupReport.Mark("scene " + scene.Name + " loaded");
         Content = new SceneView(scene);
-        StartupReport.Mark("scene " + scene.Name + " views built");
-        EventHandler? h = null;
-        h = (_, _) => { StartupReport.Mark("layout updated"); LayoutUpdated -= h; Avalonia.Rendering.Composition.ElementComposition.GetElementVisual(this)?.Compositor.RequestCompositionBatchCommitAsync().Rendered.ContinueWith(_ => StartupReport.Mark("rendered")); };
-        LayoutUpdated += h;
     }
 
     private void OnQuitRequested()

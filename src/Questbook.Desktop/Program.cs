@@ -1,5 +1,6 @@
 using Avalonia;
 using Questbook.Frame;
+using Questbook.Platform;
 
 namespace Questbook.Desktop;
 
@@ -11,8 +12,9 @@ internal static class Program
         if (StartupReport.Requested(args)) StartupReport.Begin();
         StartupReport.Mark("main entered");
         var loop = QuestbookProgram.Create();
-        StartupReport.Mark("program created");
-        loop.Scenes.Register(MainScene.Name, () => { StartupReport.Mark("main build"); var s = MainScene.BuildParts().Scene; StartupReport.Mark("main built"); return s; });
+        // The embedded cloud's database opens on a worker while the window comes up, so the main
+        // scene's own readiness check finds it open and the menu can show in the first frame.
+        _ = PlatformServices.Readiness.CheckAsync();
         return DesktopHost.Run(loop, StartScene.Name, args);
     }
 

@@ -47,8 +47,8 @@ internal sealed class StartupReport
         if (Current is { timeline: true } r) r.steps.Add((step, r.Now));
     }
 
-    /// <summary>After each frame: accept the consent page, or report once the menu shows its data.</summary>
-    public void AfterTick(FrameLoop loop, TopLevel window)
+    /// <summary>After each frame and each run of posted work: accept the consent page, or report once the menu shows its data.</summary>
+    public void AfterWork(FrameLoop loop, TopLevel window)
     {
         if (reporting) return;
         var scene = loop.Scenes.Current;

@@ -36,13 +36,11 @@ public sealed class NodePresenter : Decorator
     public Control EnsureBuilt()
     {
         if (Child is { } built) return built;
-        StartupReport.Mark("build " + Node.Name);
         var child = Node is UiPanel || Node.Behaviours.Count > 0 ? locator.Build(Node) : NodeWidgets.Create(Node);
         // The anchored rectangle is the node's own: its view fills it.
         child.HorizontalAlignment = HorizontalAlignment.Stretch;
         child.VerticalAlignment = VerticalAlignment.Stretch;
         Child = child;
-        StartupReport.Mark("built " + Node.Name);
         return child;
     }
 
