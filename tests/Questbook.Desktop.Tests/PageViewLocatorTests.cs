@@ -54,6 +54,27 @@ public class PageViewLocatorTests
     }
 
     [AvaloniaFact]
+    public void APageGetsItsViewWhenItFirstShowsNotWhenItsSceneLoads()
+    {
+        var scene = Headless.OnePage(out var layer, out var shown);
+        shown.AddBehaviour(new ProbeManage(shown));
+        var hidden = layer.Add(new Questbook.Ui.Panel("HiddenPage"));
+        hidden.AddBehaviour(new ProbeManage(hidden));
+        hidden.SetActive(false);
+        var window = Headless.Show(new SceneView(scene));
+
+        NodePresenter Presenter(Node page) => Headless.Find<NodePresenter>(window, p => p.Node == page);
+        Assert.True(Presenter(shown).IsBuilt);
+        Assert.False(Presenter(hidden).IsBuilt);
+        Assert.Single(Headless.All<ProbeManageView>(window));
+
+        hidden.SetActive(true);
+        Headless.Settle(window);
+        Assert.True(Presenter(hidden).IsBuilt);
+        Assert.Equal(2, Headless.All<ProbeManageView>(window).Count());
+    }
+
+    [AvaloniaFact]
     public void TheBuildTimeTableListsWhatAScanOfTheProgramFinds()
     {
         static string[] Describe(IEnumerable<ViewEntry> entries) => entries
