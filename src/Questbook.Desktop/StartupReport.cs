@@ -64,15 +64,16 @@ internal sealed class StartupReport
         if (scene?.Name != MainScene.Name || MainScene.Last is not { } parts || !DataShown(parts)) return;
         reporting = true;
         Mark("data shown in the model");
-        // The frame that shows it: the next batch the compositor draws.
+        // The frame that shows it: a frame is asked for (nothing may have changed since), and once
+        // its layout has run, the batch it commits is drawn.
         var compositor = ElementComposition.GetElementVisual(window)?.Compositor;
         if (compositor is null)
         {
             Finish(window);
             return;
         }
-        compositor.RequestCompositionBatchCommitAsync().Rendered.ContinueWith(
-            _ => Dispatcher.UIThread.Post(() => Finish(window)), TaskScheduler.Default);
+        window.RequestAnimationFrame(_ => compositor.RequestCompositionBatchCommitAsync().Rendered.ContinueWith(
+            _ => Dispatcher.UIThread.Post(() => Finish(window)), TaskScheduler.Default));
     }
 
     private static bool DataShown(MainScene.Parts parts) =>
