@@ -54,6 +54,7 @@ public sealed partial class MarketManage : PanelManageBase
         HomeArea.Add(new Text("HomeText", "選擇上方的功能開始瀏覽市集。", 28, "Font28"));
         SearchArea = ContentTranform.Add(new Node("SearchArea"));
         SearchBar = SearchArea.Add(new Node("SearchBar"));
+        SearchLabel = SearchBar.Add(new Text("SearchLabel", "關鍵字", 28, "Font28"));
         SearchItemsInput = SearchBar.Add(new InputField("SearchItemsInput", "物品或說明的關鍵字"));
         SearchItemsBtn = PageLayout.AddButton(SearchBar, "SearchItemsBtn", "搜尋");
         SearchHintText = SearchArea.Add(new Text("SearchHintText", "輸入關鍵字找物品名稱或說明，留空按搜尋列出全部。", 28, "Font28"));
@@ -112,6 +113,7 @@ public sealed partial class MarketManage : PanelManageBase
     public Node HomeArea { get; }
     public Node SearchArea { get; }
     public Node SearchBar { get; }
+    public Text SearchLabel { get; }
     public InputField SearchItemsInput { get; }
     public Button SearchItemsBtn { get; }
     public Text SearchHintText { get; }
@@ -152,7 +154,10 @@ public sealed partial class MarketManage : PanelManageBase
     /// <summary>Children: 0 item, 1 price, 2 time, 3 description, 4 open, 5 delete, 6 a third button.</summary>
     public Node PostRowTemplate { get; }
 
-    /// <summary>Child 0 the information block (texts 0-5, copy 7, track 8), child 1 the reply block; reply rows follow.</summary>
+    /// <summary>
+    /// Child 0 the information block (texts 0-5, copy 7, track 8), child 1 the reply block (0 the
+    /// count's holder, 1 the send button, the reply input and its label); reply rows follow.
+    /// </summary>
     public Node DetailsTemplate { get; }
 
     /// <summary>Children: 0 publisher, 1 time, 2 message.</summary>
@@ -284,7 +289,7 @@ public sealed partial class MarketManage : PanelManageBase
 
     private static Node BuildPostRowTemplate()
     {
-        var row = new Node("PostRow");
+        var row = new MarketPostRowNode("PostRow");
         // Item, price and description are typed by other users: their tags stay text.
         row.Add(new Text("ItemText", "", 32, "Font32") { RichText = false });
         row.Add(new Text("PriceText", "", 28, "Font28") { RichText = false });
@@ -298,7 +303,7 @@ public sealed partial class MarketManage : PanelManageBase
 
     private static Node BuildDetailsTemplate()
     {
-        var details = new Node("ItemsDetails");
+        var details = new MarketDetailsNode("ItemsDetails");
         var info = details.Add(new Node("InfoBlock"));
         info.Add(new Text("ItemText", "", 32, "Font32") { RichText = false });
         info.Add(new Text("PriceText", "", 28, "Font28") { RichText = false });
@@ -314,12 +319,13 @@ public sealed partial class MarketManage : PanelManageBase
         var send = replies.Add(new Node("ReplySend"));
         PageLayout.AddButton(send, "SendBtn", "留言");
         send.Add(new InputField("ReplyInput", "輸入留言"));
+        send.Add(new Text("ReplyLabel", "留言", 28, "Font28"));
         return details;
     }
 
     private static Node BuildReplyRowTemplate()
     {
-        var row = new Node("ReplyRow");
+        var row = new MarketReplyRowNode("ReplyRow");
         row.Add(new Text("PublisherText", "", 28, "Font28") { RichText = false });
         row.Add(new Text("ReplyTimeText", "", 28, "Font28"));
         row.Add(new Text("MessageText", "", 28, "Font28") { RichText = false });

@@ -11,9 +11,9 @@ namespace Questbook.Tests.Market;
 /// </summary>
 public sealed class MarketBackEnd : IDisposable
 {
-    public static readonly DateTimeOffset Start = new(2026, 12, 26, 4, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset Start = MarketSceneFixture.Start;
 
-    public static readonly TimeZoneInfo Taipei = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8");
+    public static readonly TimeZoneInfo Taipei = MarketSceneFixture.Taipei;
 
     private readonly List<PushMessage> pushes = new();
     private int stamp;

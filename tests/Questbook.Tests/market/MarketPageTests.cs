@@ -35,7 +35,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task Four_posts_let_the_form_send_a_fifth_then_the_form_is_closed_to_the_account()
     {
-        await app.Start();
+        await app.StartAsync();
         for (var i = 1; i <= 4; i++) await app.Publish("物品" + i);
         app.Open();
         Assert.Equal("上架上限: 4/5", Page.PostCountText.Value);
@@ -66,7 +66,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task The_refresh_button_reads_the_counters_and_counts_down_300_seconds()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         await app.Publish("物品1");
         app.Press(Page.RefreshBtn);
@@ -102,7 +102,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task The_posts_are_read_again_every_60_seconds_while_shown()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         Assert.Empty(GameDataManager.MarketPostList);
         app.Tick(0.5f);
@@ -136,7 +136,7 @@ public sealed class MarketPageTests : IDisposable
     [MemberData(nameof(Searches))]
     public async Task The_search_finds_the_keyword_in_a_name_or_a_description(string keyword, int _, string[] items)
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         GameDataManager.MarketPostList = [Item("楓葉頭盔", 1, "全新"), Item("銀花戒指", 2, "8星"), Item("黑色披風", 3, "附ABC卷")];
         app.Press(Page.Func_SearchBtn);
@@ -152,7 +152,7 @@ public sealed class MarketPageTests : IDisposable
     [InlineData(60, 50)]
     public async Task A_search_lists_at_most_the_newest_50(int posts, int rows)
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         // Delivered in an order of their own: the newest are not the last.
         GameDataManager.MarketPostList = Enumerable.Range(1, posts).Select(i => Item("物品" + i, time: (i * 37) % 101 * 1000 + i)).ToList();
@@ -172,7 +172,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task One_local_time_in_the_three_places()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         // 2026-12-26 04:00:00 UTC is 12:00:00 in UTC+8.
         var post = Item("楓葉頭盔", time: MarketBackEnd.Start.ToUnixTimeMilliseconds(), id: "p1");
@@ -196,7 +196,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task The_details_show_the_post_and_its_replies()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         var post = Item("楓葉頭盔", id: "p1");
         post.Server = [false, false, true, false, false, false, true];
@@ -221,7 +221,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task All_worlds_then_world_3_leaves_a_post_for_all_worlds()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         app.Press(Page.PostItemsBtn);
         app.Press(Page.Post_AllBtn);
@@ -240,7 +240,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task A_form_without_a_world_is_refused_then_world_2_goes_out_alone()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         app.Press(Page.PostItemsBtn);
         FillForm(hours: "24");
@@ -280,7 +280,7 @@ public sealed class MarketPageTests : IDisposable
     [MemberData(nameof(BadForms))]
     public async Task A_bad_form_shows_its_message_and_writes_nothing(string name, string price, string description, string hours, string sender, int? message)
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         app.Press(Page.PostItemsBtn);
         FillForm(name, price, description, hours, sender);
@@ -295,7 +295,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task The_limits_are_checked_before_writing()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         GameDataManager.MarketInfo = new MarketInfo { PostCount = 5, TrackCount = 5 };
         app.Run(() => Page.PostItemsPanel.SetActive(true));
@@ -316,7 +316,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task Replies_and_tracks_go_out_for_the_shown_post_and_an_empty_reply_does_not()
     {
-        await app.Start();
+        await app.StartAsync();
         await app.Publish("楓葉頭盔");
         app.Open();
         app.Press(Page.Func_SearchBtn);
@@ -354,7 +354,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task A_double_press_sends_one_request()
     {
-        await app.Start();
+        await app.StartAsync();
         await app.Publish("楓葉頭盔");
         app.Open();
         app.Press(Page.PostItemsBtn);
@@ -393,7 +393,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task A_row_button_keeps_its_post_after_a_re_read()
     {
-        await app.Start();
+        await app.StartAsync();
         app.Open();
         GameDataManager.MarketPostList = [Item("楓葉頭盔", id: "p1"), Item("銀花戒指", id: "p2")];
         app.Press(Page.Func_SearchBtn);
@@ -411,7 +411,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task The_own_posts_delete_by_their_post_id_and_the_copy_takes_the_publisher()
     {
-        await app.Start();
+        await app.StartAsync();
         await app.Publish("楓葉頭盔");
         await app.Publish("銀花戒指");
         app.Open();
@@ -437,7 +437,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task A_failed_read_keeps_the_posts_and_a_broken_post_is_skipped()
     {
-        await app.Start();
+        await app.StartAsync();
         await app.Publish("楓葉頭盔");
         await app.Services.Documents.SetAsync(MarketDocuments.PostCollection, "0broken", new Dictionary<string, object> { ["MarketItems"] = "not a post" });
         await app.Publish("銀花戒指");
@@ -454,7 +454,7 @@ public sealed class MarketPageTests : IDisposable
     [Fact]
     public async Task The_first_showing_creates_the_counters_and_the_back_key_returns_to_the_menu()
     {
-        await app.Start();
+        await app.StartAsync();
         var counters = MarketDocuments.CountersCollection(app.User.UserId);
         Assert.False((await app.Services.Documents.GetAsync(counters, MarketDocuments.CountersDocument)).Exists);
         app.Open();

@@ -14,9 +14,14 @@ namespace Questbook.Tests.Market;
 /// </summary>
 public sealed class MarketSceneFixture : IDisposable
 {
+    /// <summary>The clocks' start: 2026-12-26 12:00 in UTC+8.</summary>
+    public static readonly DateTimeOffset Start = new(2026, 12, 26, 4, 0, 0, TimeSpan.Zero);
+
+    public static readonly TimeZoneInfo Taipei = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8");
+
     public MainSceneFixture App { get; } = new();
 
-    public FakeTimeProvider Clock { get; } = new(MarketBackEnd.Start);
+    public FakeTimeProvider Clock { get; } = new(Start);
 
     public PlatformServiceSet Services { get; private set; } = null!;
 
@@ -31,10 +36,10 @@ public sealed class MarketSceneFixture : IDisposable
 
     public AuthUser User { get; private set; } = null!;
 
-    public MarketSceneFixture() => Clock.SetLocalTimeZone(MarketBackEnd.Taipei);
+    public MarketSceneFixture() => Clock.SetLocalTimeZone(Taipei);
 
     /// <summary>Starts the program, signs in a new e-mail account and waits for the start-up.</summary>
-    public async Task Start(string email = "buyer@example.com")
+    public async Task StartAsync(string email = "buyer@example.com")
     {
         Services = new PlatformServiceSet(PlatformSettings.ForFolder(App.Data, App.Seed)) { Clock = Clock };
         Documents = new RecordingDocuments(Services.Documents);
