@@ -317,7 +317,7 @@ public sealed partial class MarketManage : PanelManageBase
         var replies = details.Add(new Node("ReplyBlock"));
         replies.Add(new Node("ReplyHeader")).Add(new Text("ReplyCountText", "", 28, "Font28"));
         var send = replies.Add(new Node("ReplySend"));
-        PageLayout.AddButton(send, "SendBtn", "留言");
+        PageLayout.AddButton(send, "SendBtn", "送出留言");
         send.Add(new InputField("ReplyInput", "輸入留言"));
         send.Add(new Text("ReplyLabel", "留言", 28, "Font28"));
         return details;
