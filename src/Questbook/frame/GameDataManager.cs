@@ -92,6 +92,7 @@ public sealed partial class GameDataManager : Behaviour
         ServerVer = null;
         LocalVer = null;
         ResetServiceHandles();
+        UserLoad = (null, Task.CompletedTask);
     }
 
     /// <summary>Builds the eleven full paths under "LocalFile" from the private data folder.</summary>

@@ -1,3 +1,4 @@
+using Questbook.Account;
 using Questbook.Ui;
 
 namespace Questbook.Frame;
@@ -19,7 +20,7 @@ public sealed class SettingLayer
         Privacy = new PrivacyManage();
         Usage = new UsageManage();
         EmptyPage = new NewBehaviourScript();
-        Login = new PlaceholderManage("LoginPanel", "登入");
+        Login = new LoginManage();
         User = new PlaceholderManage("UserPanel", "帳號");
         Regist = new PlaceholderManage("RegistPanel", "註冊");
 
@@ -58,6 +59,10 @@ public sealed class SettingLayer
         Privacy.RegistPanel = Usage.RegistPanel = Regist.Page;
         Privacy.LoginPanel = Usage.LoginPanel = Login.Page;
         Privacy.CurrentCanvas = Usage.CurrentCanvas = SettingCanvas;
+
+        Login.PrivacyPanel = Privacy.Page;
+        Login.UsagePanel = Usage.Page;
+        Login.RegistPanel = Regist.Page;
     }
 
     public Canvas SettingCanvas { get; }
@@ -77,8 +82,8 @@ public sealed class SettingLayer
     /// <summary>The spare page that only returns; nothing opens it.</summary>
     public NewBehaviourScript EmptyPage { get; }
 
-    /// <summary>The sign-in page (stand-in).</summary>
-    public PlaceholderManage Login { get; }
+    /// <summary>The sign-in page.</summary>
+    public LoginManage Login { get; }
 
     /// <summary>The account page (stand-in).</summary>
     public PlaceholderManage User { get; }
