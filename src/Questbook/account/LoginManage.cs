@@ -417,9 +417,14 @@ public sealed partial class LoginManage : PanelManageBase
         _ = LoginMailTask();
     }
 
+    /// <summary>Signs in with the two texts as typed; a refusal is said in the service's words and the page stays.</summary>
     public async Task LoginMailTask()
     {
-        if (GameDataManager.Auth is not { } auth) return;
+        if (GameDataManager.Auth is not { } auth)
+        {
+            Queue(ErrorKey.AccountRequestRejected, AuthMessages.Fail(AuthError.Unavailable).Message);
+            return;
+        }
         try
         {
             await auth.SignInWithEmailAndPasswordAsync(Log_MailInput.Text, Log_PasswordInput.Text);
@@ -427,7 +432,7 @@ public sealed partial class LoginManage : PanelManageBase
         }
         catch (Exception e) when (e is AuthException or InvalidOperationException)
         {
-            Log.Info("An e-mail sign-in failed");
+            Queue(ErrorKey.AccountRequestRejected, FailureText(e));
         }
     }
 

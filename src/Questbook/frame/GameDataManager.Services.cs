@@ -77,6 +77,16 @@ public sealed partial class GameDataManager
         Log.Info("Received a new message from: " + message.Message.From);
 
     /// <summary>
+    /// Clears and loads the current user's records again (once their account document exists);
+    /// a load still running for them is dropped.
+    /// </summary>
+    public static Task ReloadUserData()
+    {
+        ChangeUser(Auth?.CurrentUser, Interlocked.Increment(ref userGeneration));
+        return UserLoad.Load;
+    }
+
+    /// <summary>
     /// Loads the signed-in account's record and then its character sheet; what arrives after
     /// another change of user is dropped.
     /// </summary>

@@ -66,14 +66,113 @@ public static partial class RenderCases
             Title = PersonalBasicManage.SignedOutNote,
             Accents = [("SignInBtn", "AccentColor")],
         };
+
+        yield return new RenderCase("Account.Regist", typeof(RegistManageView), s =>
+        {
+            var app = s.Main();
+            var settings = app.Scene.Settings;
+            app.Menu.SwitchScreen(5);
+            settings.SettingBasic.SwitchScreen(2);
+            s.Tick();
+            settings.Login.SwitchShow(3);
+            settings.Login.RegistBtn.Click();
+            s.Tick();
+            settings.Regist.RegistEmailInput.Enter("mei@example.com");
+            settings.Regist.ServerDropdown.Choose(3);
+            return settings.Regist.Page;
+        })
+        {
+            Title = "註冊信箱帳號",
+            Accents = [("EmailRegistBtn", "AccentColor")],
+        };
+        yield return new RenderCase("Account.User.Phone", typeof(UserPanelManageView), s =>
+        {
+            var app = s.Main();
+            PhoneSignIn(app);
+            return OpenAccountPage(app, s).Page;
+        })
+        {
+            Title = "信箱:(尚未綁定)",
+            Accents = [("MailTitleText", "BrownColor"), ("DeleteAccBtn", "DisabledFaceColor")],
+            Check = r => RenderChecks.AssertTextShows(r, "+886912345678"),
+        };
+        yield return new RenderCase("Account.User.Unverified", typeof(UserPanelManageView), s =>
+        {
+            var app = s.Main();
+            SignUp(app, "mail@example.com", new UserTemplate { UserName = "小楓", Server = 1 });
+            var page = OpenAccountPage(app, s);
+            // A verification mail was just sent: the button counts down.
+            page.CanSendMail = false;
+            page.Timer = 0.5f;
+            s.Tick();
+            return page.Page;
+        })
+        {
+            Title = "信箱:(未驗證)",
+            Check = r =>
+            {
+                RenderChecks.AssertTextShows(r, "發送驗證信(59)");
+                RenderChecks.AssertTextShows(r, "小楓");
+            },
+        };
+        yield return new RenderCase("Account.User.SignedOut", typeof(UserPanelManageView), s =>
+        {
+            var app = s.Main();
+            return OpenAccountPage(app, s).Page;
+        })
+        {
+            Title = "信箱:",
+            Accents = [("LoginBtn", "AccentColor")],
+        };
+        yield return new RenderCase("Account.User.Bind", typeof(UserPanelManageView), s =>
+        {
+            var app = s.Main();
+            PhoneSignIn(app);
+            var page = OpenAccountPage(app, s);
+            page.BindMailBtn.Click();
+            page.ClickConfirm();
+            page.BindMailInput.Text = "mei@example.com";
+            s.Tick();
+            return page.Page;
+        })
+        {
+            Title = "已綁定的手機 +886912345678",
+            Accents = [("SendBindBtn", "AccentColor")],
+        };
+    }
+
+    /// <summary>Signs in by phone with the code the outbox got, and waits for the records.</summary>
+    private static void PhoneSignIn(MainSceneFixture app)
+    {
+        var auth = PlatformServices.Auth;
+        var sent = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        auth.PhoneProvider.VerifyPhoneNumber("+886912345678", IPhoneAuthProvider.DefaultAutoRetrievalTimeoutMs, null,
+            _ => { }, e => sent.TrySetException(new InvalidOperationException(e)), (id, _) => sent.TrySetResult(id), _ => { });
+        var id = sent.Task.WaitAsync(TimeSpan.FromSeconds(10)).GetAwaiter().GetResult();
+        var code = File.ReadAllLines(app.Services.Settings.OutboxFile).Last(l => l.Contains(" SMS to ", StringComparison.Ordinal))[^6..];
+        var user = Task.Run(() => auth.SignInWithCredentialAsync(auth.PhoneProvider.GetCredential(id, code))).GetAwaiter().GetResult();
+        WaitForRecords(app, user);
+    }
+
+    private static void WaitForRecords(MainSceneFixture app, AuthUser user) =>
+        Assert.True(app.Loop.RunUntil(() => ReferenceEquals(GameDataManager.UserLoad.User, user) && GameDataManager.UserLoad.Load.IsCompleted,
+            2000, RenderStage.Input), "the account did not load");
+
+    /// <summary>The account page as the settings menu opens it.</summary>
+    private static UserPanelManage OpenAccountPage(MainSceneFixture app, RenderStage s)
+    {
+        app.Menu.SwitchScreen(5);
+        app.Scene.Settings.SettingBasic.SwitchScreen(7);
+        s.Tick();
+        return app.Scene.Settings.User;
     }
 
     /// <summary>Signs a new e-mail account in, with its account document when given, and waits for its records.</summary>
     private static void SignUp(MainSceneFixture app, string email, UserTemplate? account)
     {
         if (account is not null) PlatformServices.Documents.SetAsync("UserData", email, account).GetAwaiter().GetResult();
-        var user = PlatformServices.Auth.CreateUserWithEmailAndPasswordAsync(email, "correct horse battery").GetAwaiter().GetResult();
-        Assert.True(app.Loop.RunUntil(() => ReferenceEquals(GameDataManager.UserLoad.User, user) && GameDataManager.UserLoad.Load.IsCompleted,
-            2000, RenderStage.Input), "the account did not load");
+        // Run away from the frame thread, so that the sign-in's notification reaches the frames as on a phone.
+        var user = Task.Run(() => PlatformServices.Auth.CreateUserWithEmailAndPasswordAsync(email, "correct horse battery")).GetAwaiter().GetResult();
+        WaitForRecords(app, user);
     }
 }

@@ -56,6 +56,9 @@ public sealed class AccountSceneFixture : IDisposable
         Assert.True(Loop.RunUntil(() => Scene.Menu.RefreshTask.IsCompleted), "the refresh did not finish");
     }
 
+    /// <summary>Presses a button as the window does, inside a frame, so that what it awaits resumes in the frames.</summary>
+    public void Press(Button button) => Loop.RunOnFrameThread(() => Assert.True(button.Click(), button.Name + " did not act"));
+
     public void Tick(float seconds = 1f / 60f, bool back = false) =>
         Loop.Tick(new FrameInput { DeltaTime = seconds, BackReleased = back });
 

@@ -5,8 +5,8 @@ namespace Questbook.Frame;
 
 /// <summary>
 /// The settings layer with all its pages, wired as a layout would hold them: the menu first,
-/// then its targets, hidden until the menu opens them. The account, sign-in and registration
-/// pages stand in for the account area until it is built.
+/// then its targets, hidden until the menu opens them, the account, sign-in and registration
+/// pages among them.
 /// </summary>
 public sealed class SettingLayer
 {
@@ -21,8 +21,8 @@ public sealed class SettingLayer
         Usage = new UsageManage();
         EmptyPage = new NewBehaviourScript();
         Login = new LoginManage();
-        User = new PlaceholderManage("UserPanel", "帳號");
-        Regist = new PlaceholderManage("RegistPanel", "註冊");
+        User = new UserPanelManage();
+        Regist = new RegistManage();
 
         // The menu is the layer's first page (on an empty layer), so the layer opens on it.
         SettingCanvas.AddChild(SettingBasic.Page);
@@ -63,6 +63,10 @@ public sealed class SettingLayer
         Login.PrivacyPanel = Privacy.Page;
         Login.UsagePanel = Usage.Page;
         Login.RegistPanel = Regist.Page;
+        User.LoginPanel = Login.Page;
+        Regist.LoginPanel = Login.Page;
+        Regist.PrivacyPanel = Privacy.Page;
+        Regist.UsagePanel = Usage.Page;
     }
 
     public Canvas SettingCanvas { get; }
@@ -85,11 +89,11 @@ public sealed class SettingLayer
     /// <summary>The sign-in page.</summary>
     public LoginManage Login { get; }
 
-    /// <summary>The account page (stand-in).</summary>
-    public PlaceholderManage User { get; }
+    /// <summary>The account page.</summary>
+    public UserPanelManage User { get; }
 
-    /// <summary>The registration page (stand-in).</summary>
-    public PlaceholderManage Regist { get; }
+    /// <summary>The registration page.</summary>
+    public RegistManage Regist { get; }
 
     /// <summary>
     /// Builds the settings layer, hidden, as the last child of <paramref name="parent"/>. The menu
