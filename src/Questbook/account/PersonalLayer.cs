@@ -19,7 +19,22 @@ public sealed class PersonalLayer
         Basic = First(new PersonalBasicManage());
         Basic.OpenAccount = OpenAccountPage;
         Basic.OpenSignIn = OpenSignIn;
+        // One line per further page of the area.
+        AddCharacter = Page(new AddCharacterManage { PersonalBasicPanel = Basic.Page });
+        ModifyCharacter = Page(new PlaceholderManage("ModfiyCharacterPanel", "角色資料"));
+        Basic.OpenAddCharacter = () => Show(AddCharacter.Page);
+        Basic.OpenCharacter = index =>
+        {
+            ModifyCharacterManage.SetCharacterIndex(index);
+            Show(ModifyCharacter.Page);
+        };
     }
+
+    /// <summary>The add-character page (<c>AddCharacterPanel</c>).</summary>
+    public AddCharacterManage AddCharacter { get; }
+
+    /// <summary>The character detail page (<c>ModfiyCharacterPanel</c>).</summary>
+    public PlaceholderManage ModifyCharacter { get; }
 
     public Canvas PersonalCanvas { get; }
 
@@ -47,6 +62,24 @@ public sealed class PersonalLayer
         page.CurrentCanvas = PersonalCanvas;
         PersonalCanvas.AddChild(node);
         return page;
+    }
+
+    // A further page: hidden until opened, returning to the personal page.
+    private T Page<T>(T page) where T : PanelManageBase
+    {
+        var node = page.Node;
+        node.SetActive(false);
+        page.LastPanel = Basic.Page;
+        page.CurrentCanvas = PersonalCanvas;
+        PersonalCanvas.AddChild(node);
+        return page;
+    }
+
+    // From the personal page to another page of the layer.
+    private void Show(Node page)
+    {
+        Basic.Page.SetActive(false);
+        page.SetActive(true);
     }
 
     /// <summary>

@@ -27,6 +27,7 @@ internal static class UserRecords
         GameDataManager.MarketPostList = new List<MarketItems>();
         GameDataManager.CurrentJobIndex = -1;
         GameDataManager.CurrentJobTypeIndex = 0;
+        CharacterSheet.Reset();
     }
 
     /// <summary>
@@ -44,25 +45,22 @@ internal static class UserRecords
         catch (DocumentStoreException e)
         {
             Log.Error("Error code " + e.ErrorCode + " detail : " + e.Message);
+            // Without the record the world, and so the sheet's collection, is unknown.
+            if (stillCurrent()) CharacterSheet.State = SheetState.Failed;
             return;
         }
         if (!stillCurrent()) return;
-        if (account.Exists && Convert<UserTemplate>(account) is { } record) GameDataManager.CurrentUserData = record;
-
+        if (account.Exists)
+        {
+            if (Convert<UserTemplate>(account) is not { } record)
+            {
+                CharacterSheet.State = SheetState.Failed;
+                return;
+            }
+            GameDataManager.CurrentUserData = record;
+        }
         // The sheet lives in the collection named by the world the record gives.
-        var collection = SheetCollection(GameDataManager.CurrentUserData);
-        DocumentSnapshot sheet;
-        try
-        {
-            sheet = await store.GetAsync(collection, id);
-        }
-        catch (DocumentStoreException e)
-        {
-            Log.Error("Error code " + e.ErrorCode + " detail : " + e.Message);
-            return;
-        }
-        if (!stillCurrent()) return;
-        if (sheet.Exists && Convert<CharTemplate>(sheet) is { } characters) GameDataManager.CurrentCharData = characters;
+        await CharacterSheet.LoadAsync(store, user, stillCurrent);
     }
 
     /// <summary>The character sheet's collection: the account's world as a bare decimal number.</summary>

@@ -72,6 +72,7 @@ public sealed partial class GameDataManager : Behaviour
         PushToken = "";
         MarketInfo = new MarketInfo();
         MarketPostList = new List<MarketItems>();
+        CharacterSheet.Reset();
         AppleCsv = null;
         BeautyCsv = null;
         BuildPaths();

@@ -67,6 +67,44 @@ public static partial class RenderCases
             Accents = [("SignInBtn", "AccentColor")],
         };
 
+        yield return new RenderCase("Account.Personal.Characters", typeof(PersonalBasicManageView), s =>
+        {
+            var app = s.Main();
+            PlatformServices.Documents.SetAsync("3", "player@example.com", TwoCharacters()).GetAwaiter().GetResult();
+            SignUp(app, "player@example.com", new UserTemplate { UserName = "小楓", Server = 3 });
+            app.Menu.SwitchScreen(3);
+            s.Tick(2);
+            Assert.Equal(2, app.Scene.PersonalLayer.Basic.CharacterList.ChildCount);
+            return app.Scene.PersonalLayer.Basic.Page;
+        })
+        {
+            Title = "楓之子",
+            Accents = [("AddCharacterBtn", "AccentColor"), ("CharacterTitleText", "BrownColor")],
+            Check = r => RenderChecks.AssertTextShows(r, "職業: 墨玄"),
+        };
+        yield return new RenderCase("Account.AddCharacter", typeof(AddCharacterManageView), s =>
+        {
+            var app = s.Main();
+            SignUp(app, "player@example.com", new UserTemplate { UserName = "小楓", Server = 3 });
+            app.Menu.SwitchScreen(3);
+            s.Tick();
+            var basic = app.Scene.PersonalLayer.Basic;
+            basic.AddCharacterBtn.Click();
+            s.Tick();
+            var add = app.Scene.PersonalLayer.AddCharacter;
+            add.NickNameInput.Enter("");
+            add.JobGroupDropdown.Choose(8);
+            add.JobDropdown.Choose(5);
+            add.LevelInput.Enter("260");
+            s.Tick();
+            return add.Page;
+        })
+        {
+            Title = "新增角色",
+            Accents = [("AddBtn", "AccentColor")],
+            Check = r => RenderChecks.AssertTextShows(r, "墨玄"),
+        };
+
         yield return new RenderCase("Account.Regist", typeof(RegistManageView), s =>
         {
             var app = s.Main();
@@ -140,6 +178,17 @@ public static partial class RenderCases
             Accents = [("SendBindBtn", "AccentColor")],
         };
     }
+
+    private static CharTemplate TwoCharacters() => new()
+    {
+        JobDetails =
+        {
+            new JobDetails { NickName = "楓之子", JobIndex = 100, JobNameString = "英雄", Level = { 250 }, EXP = { 45.67 }, PlayHour = { 1200 } },
+            new JobDetails { NickName = "墨色", JobIndex = 804, JobTypeIndex = 4, JobNameString = "墨玄", Level = { 180 }, EXP = { 3 }, PlayHour = { 30 } },
+        },
+        TotalLevel = 430,
+        TotalPlayHour = 1230,
+    };
 
     /// <summary>Signs in by phone with the code the outbox got, and waits for the records.</summary>
     private static void PhoneSignIn(MainSceneFixture app)

@@ -142,7 +142,7 @@ public sealed class FaultyDocumentStore(IDocumentStore inner) : IDocumentStore
     private TaskCompletionSource gate = CompletedGate();
     private int pendingReads;
 
-    /// <summary>Names of the operations that fail: "Set", "Update", "Get", "GetAll".</summary>
+    /// <summary>Names of the operations that fail: "Set", "Update", "Get", "GetAll", "Create", "UpdateFields".</summary>
     public HashSet<string> Failing { get; } = new(StringComparer.Ordinal);
 
     public IDocumentStore Inner => inner;
@@ -193,6 +193,28 @@ public sealed class FaultyDocumentStore(IDocumentStore inner) : IDocumentStore
         {
             Interlocked.Decrement(ref pendingReads);
         }
+    }
+
+    public async Task<long> CreateAsync(string collectionPath, string documentId, object data)
+    {
+        await Task.Yield();
+        Check("Create");
+        return await inner.CreateAsync(collectionPath, documentId, data);
+    }
+
+    /// <summary>Runs once before the next guarded update goes through (another device writing in between).</summary>
+    public Func<Task>? BeforeNextUpdate { get; set; }
+
+    public async Task<long> UpdateFieldsAsync(string collectionPath, string documentId, IReadOnlyDictionary<string, object?> fields, long expectedRevision)
+    {
+        await Task.Yield();
+        if (BeforeNextUpdate is { } before)
+        {
+            BeforeNextUpdate = null;
+            await before();
+        }
+        Check("UpdateFields");
+        return await inner.UpdateFieldsAsync(collectionPath, documentId, fields, expectedRevision);
     }
 
     public async Task<IReadOnlyList<DocumentSnapshot>> GetAllAsync(string collectionPath)

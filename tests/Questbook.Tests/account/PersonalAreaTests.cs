@@ -103,4 +103,63 @@ public sealed class PersonalAreaTests : IDisposable
         app.Tick(back: true);
         Assert.Equal(new[] { "SettingBasicPanel" }, app.ShownSettingsPages());
     }
+
+    [Fact]
+    public async Task Each_character_gets_a_card_that_opens_its_detail_page()
+    {
+        var sheet = new CharTemplate();
+        sheet.JobDetails.Add(new JobDetails { NickName = "甲", JobNameString = "英雄", Level = { 200, 250 }, EXP = { 1 }, PlayHour = { 1 } });
+        sheet.JobDetails.Add(new JobDetails { NickName = "<i>乙</i>", JobNameString = "墨玄", Level = { 180 }, EXP = { 1 }, PlayHour = { 1 } });
+        await app.Documents.Inner.SetAsync("UserData", "cards@example.com", new UserTemplate { Server = 2 });
+        await app.Documents.Inner.SetAsync("2", "cards@example.com", sheet);
+        await app.SignUp("cards@example.com");
+        Menu.SwitchScreen(3);
+        app.Tick();
+
+        var cards = Basic.CharacterList.Children.Cast<Button>().ToArray();
+        Assert.Equal(["甲 職業: 英雄 等級: 250", "<i>乙</i> 職業: 墨玄 等級: 180"],
+            cards.Select(c => string.Join(" ", c.Find<Text>().Select(t => t.Value))));
+        Assert.False(cards[1].GetChild<Text>(0).RichText);
+        Assert.False(Basic.SheetNoteText.ActiveSelf);
+        Assert.True(cards[0].SizeDelta.Y >= 100);
+
+        cards[1].Click();
+        Assert.Equal(1, ModifyCharacterManage.CharacterIndex);
+        Assert.Equal(["ModfiyCharacterPanel"], app.Scene.PersonalCanvas.Children.Where(p => p.ActiveSelf).Select(p => p.Name));
+        app.Tick(back: true);
+        Assert.True(Basic.Page.ActiveSelf);
+        Basic.AddCharacterBtn.Click();
+        Assert.True(app.Personal.AddCharacter.Page.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task Cards_and_the_add_button_wait_for_the_sheet_and_a_failed_read_is_said_and_tried_again()
+    {
+        app.Documents.HoldReads();
+        var user = await app.Auth.CreateUserWithEmailAndPasswordAsync("wait@example.com", "correct horse battery");
+        Menu.SwitchScreen(3);
+        app.Tick();
+        Assert.Equal((PersonalBasicManage.LoadingNote, false), (Basic.SheetNoteText.Value, Basic.AddCharacterBtn.Interactable));
+        Basic.AddCharacterBtn.Click();
+        Assert.True(Basic.Page.ActiveSelf);
+        app.Documents.Release();
+        app.WaitForRecords(user);
+        app.Tick();
+        Assert.Equal((PersonalBasicManage.EmptyNote, true), (Basic.SheetNoteText.Value, Basic.AddCharacterBtn.Interactable));
+
+        app.Documents.Failing.Add("Get");
+        await app.Auth.SignInWithEmailAndPasswordAsync("wait@example.com", "correct horse battery");
+        app.Auth.SignOut();
+        var again = await app.Auth.SignInWithEmailAndPasswordAsync("wait@example.com", "correct horse battery");
+        app.WaitForRecords(again);
+        app.Tick();
+        Assert.Equal((PersonalBasicManage.FailedNote, false), (Basic.SheetNoteText.Value, Basic.AddCharacterBtn.Interactable));
+
+        app.Documents.Failing.Clear();
+        Basic.ReturnBtn!.Click();
+        Menu.SwitchScreen(3);
+        Assert.True(app.RunUntil(() => CharacterSheet.State == SheetState.Loaded));
+        app.Tick();
+        Assert.True(Basic.AddCharacterBtn.Interactable);
+    }
 }
