@@ -21,7 +21,7 @@ public sealed class PersonalLayer
         Basic.OpenSignIn = OpenSignIn;
         // One line per further page of the area.
         AddCharacter = Page(new AddCharacterManage { PersonalBasicPanel = Basic.Page });
-        ModifyCharacter = Page(new PlaceholderManage("ModfiyCharacterPanel", "角色資料"));
+        ModifyCharacter = Page(new ModifyCharacterManage { PersonalBasicPanel = Basic.Page });
         Basic.OpenAddCharacter = () => Show(AddCharacter.Page);
         Basic.OpenCharacter = index =>
         {
@@ -34,7 +34,7 @@ public sealed class PersonalLayer
     public AddCharacterManage AddCharacter { get; }
 
     /// <summary>The character detail page (<c>ModfiyCharacterPanel</c>).</summary>
-    public PlaceholderManage ModifyCharacter { get; }
+    public ModifyCharacterManage ModifyCharacter { get; }
 
     public Canvas PersonalCanvas { get; }
 

@@ -105,6 +105,55 @@ public static partial class RenderCases
             Check = r => RenderChecks.AssertTextShows(r, "墨玄"),
         };
 
+        foreach (var (section, name) in new[] { (2, "Exp"), (3, "Arc"), (4, "Spend"), (5, "Equip") })
+        {
+            yield return new RenderCase("Account.Character." + name, typeof(ModifyCharacterManageView), s =>
+            {
+                var page = OpenCharacter(s, level: section == 3 ? 225 : 240);
+                page.SwitchScreen(section);
+                if (section == 2) page.NewLevelInput.Enter("199");
+                if (section == 3)
+                {
+                    page.Vanish.Dropdown.Choose(7);
+                    page.Vanish.ArcExpInput.Enter("61");
+                    page.ChuChu.Dropdown.Choose(20);
+                }
+                s.Tick();
+                return page.Page;
+            })
+            {
+                Title = "角色名稱: 楓之子",
+                Accents = section switch
+                {
+                    2 => [("EndEditBtn", "AccentColor")],
+                    3 => [("ChuChuNameText", "BrownColor")],
+                    _ => [],
+                },
+                Check = section switch
+                {
+                    3 => r =>
+                    {
+                        RenderChecks.AssertTextShows(r, "LV 5 EXP 20/36\nARC +70");
+                        RenderChecks.AssertTextShows(r, "畢業啦!");
+                    },
+                    5 => r => RenderChecks.AssertTextShows(r, "新增組合"),
+                    _ => null,
+                },
+            };
+        }
+        yield return new RenderCase("Account.Character.Missing", typeof(ModifyCharacterManageView), s =>
+        {
+            var page = OpenCharacter(s, level: 240);
+            ModifyCharacterManage.SetCharacterIndex(9);
+            page.Page.SetActive(false);
+            page.Page.SetActive(true);
+            s.Tick();
+            return page.Page;
+        })
+        {
+            Title = ModifyCharacterManage.MissingNote,
+        };
+
         yield return new RenderCase("Account.Regist", typeof(RegistManageView), s =>
         {
             var app = s.Main();
@@ -177,6 +226,25 @@ public static partial class RenderCases
             Title = "已綁定的手機 +886912345678",
             Accents = [("SendBindBtn", "AccentColor")],
         };
+    }
+
+    /// <summary>Signs in with one character at <paramref name="level"/> (level-5 symbols) and opens its detail page.</summary>
+    private static ModifyCharacterManage OpenCharacter(RenderStage s, int level)
+    {
+        var app = s.Main();
+        var character = new JobDetails
+        {
+            NickName = "楓之子", JobIndex = 100, JobNameString = "英雄", Level = { level }, EXP = { 45.67 }, PlayHour = { 1200 }, TotalArc = 280,
+        };
+        foreach (var region in ArcRegion.All) region.History(character).Add(new ARC(5, 20));
+        var sheet = new CharTemplate { JobDetails = { character } };
+        PlatformServices.Documents.SetAsync("3", "player@example.com", sheet).GetAwaiter().GetResult();
+        SignUp(app, "player@example.com", new UserTemplate { UserName = "小楓", Server = 3 });
+        app.Menu.SwitchScreen(3);
+        s.Tick();
+        app.Scene.PersonalLayer.Basic.CharacterList.GetChild<Button>(0).Click();
+        s.Tick();
+        return app.Scene.PersonalLayer.ModifyCharacter;
     }
 
     private static CharTemplate TwoCharacters() => new()
