@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Calculators;
+
+public partial class EquipTypeDManageView : Avalonia.Controls.UserControl
+{
+    public EquipTypeDManageView() => InitializeComponent();
+}
