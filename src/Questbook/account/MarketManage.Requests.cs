@@ -88,8 +88,16 @@ public sealed partial class MarketManage
             var snapshot = await store.GetAsync(collection, MarketDocuments.CountersDocument);
             if (snapshot.Exists) return snapshot.ConvertTo<MarketInfo>() ?? new MarketInfo();
             var fresh = new MarketInfo();
-            await store.SetAsync(collection, MarketDocuments.CountersDocument, fresh);
-            return fresh;
+            try
+            {
+                // Created only where none is: counters the back end wrote meanwhile are never replaced.
+                await store.CreateAsync(collection, MarketDocuments.CountersDocument, fresh);
+                return fresh;
+            }
+            catch (DocumentStoreException e) when (e.Code == DocumentErrorCode.AlreadyExists)
+            {
+                return (await store.GetAsync(collection, MarketDocuments.CountersDocument)).ConvertTo<MarketInfo>() ?? new MarketInfo();
+            }
         }
         catch (Exception e) when (e is DocumentStoreException or DocumentConversionException)
         {

@@ -66,6 +66,18 @@ public sealed partial class MarketRequestProcessor : IDocumentStore
         return HandleAsync(kind.Value, documentId, data, uid);
     }
 
+    /// <summary>A request is handled as <see cref="SetAsync"/> handles it; it is consumed at once, so it yields revision 1.</summary>
+    public async Task<long> CreateAsync(string collectionPath, string documentId, object data)
+    {
+        var kind = RequestKindOf(collectionPath);
+        if (kind is null) return await WhenStarted(collectionPath, () => inner.CreateAsync(collectionPath, documentId, data)).ConfigureAwait(false);
+        await HandleAsync(kind.Value, documentId, data, currentUserId()).ConfigureAwait(false);
+        return 1;
+    }
+
+    public Task<long> UpdateFieldsAsync(string collectionPath, string documentId, IReadOnlyDictionary<string, object?> fields, long expectedRevision) =>
+        WhenStarted(collectionPath, () => inner.UpdateFieldsAsync(collectionPath, documentId, fields, expectedRevision));
+
     public Task UpdateAsync(string collectionPath, string documentId, string field, object? value) =>
         WhenStarted(collectionPath, () => inner.UpdateAsync(collectionPath, documentId, field, value));
 

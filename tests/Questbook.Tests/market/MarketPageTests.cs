@@ -452,6 +452,19 @@ public sealed class MarketPageTests : IDisposable
     }
 
     [Fact]
+    public async Task Counters_that_appear_meanwhile_are_read_not_replaced()
+    {
+        await app.StartAsync();
+        await app.Publish("楓葉頭盔");
+        await app.Publish("銀花戒指");
+        app.Documents.MissCountersOnce = true;
+        app.Open();
+        Assert.Equal("上架上限: 2/5", Page.PostCountText.Value);
+        var counters = (await app.Services.Documents.GetAsync(MarketDocuments.CountersCollection(app.User.UserId), MarketDocuments.CountersDocument)).ConvertTo<MarketInfo>()!;
+        Assert.Equal(2, counters.PostCount);
+    }
+
+    [Fact]
     public async Task The_first_showing_creates_the_counters_and_the_back_key_returns_to_the_menu()
     {
         await app.StartAsync();

@@ -275,6 +275,12 @@ public sealed class MarketProcessorTests : IDisposable
 
         foreach (var collection in new[] { MarketDocuments.PostRequests, MarketDocuments.TrackRequests, MarketDocuments.MessageRequests, MarketDocuments.DeleteRequests })
             Assert.Empty(await market.Store.GetAllAsync(collection));
+        // The create-only write of the store is the same request write.
+        var created = await Assert.ThrowsAsync<DocumentStoreException>(() => market.Store.CreateAsync(MarketDocuments.PostRequests, "2026122612000000", MarketBackEnd.PostBody(A, "x")));
+        Assert.Equal(DocumentErrorCode.AlreadyExists, created.Code);
+        market.SignedIn = A;
+        Assert.Equal(1, await market.Store.CreateAsync(MarketDocuments.PostRequests, "2026122612000009", MarketBackEnd.PostBody(A, "楓葉披風")));
+        Assert.Equal(2, (await market.Posts()).Count);
         // Nor can a client re-write a handled request by updating it.
         var update = await Assert.ThrowsAsync<DocumentStoreException>(() => market.Store.UpdateAsync(MarketDocuments.TrackRequests, "2026122612000001", "PostID", "x"));
         Assert.Equal(DocumentErrorCode.NotFound, update.Code);
@@ -357,5 +363,10 @@ public sealed class MarketProcessorTests : IDisposable
         public Task<DocumentSnapshot> GetAsync(string collectionPath, string documentId) => inner.GetAsync(collectionPath, documentId);
 
         public Task<IReadOnlyList<DocumentSnapshot>> GetAllAsync(string collectionPath) => inner.GetAllAsync(collectionPath);
+
+        public Task<long> CreateAsync(string collectionPath, string documentId, object data) => inner.CreateAsync(collectionPath, documentId, data);
+
+        public Task<long> UpdateFieldsAsync(string collectionPath, string documentId, IReadOnlyDictionary<string, object?> fields, long expectedRevision) =>
+            inner.UpdateFieldsAsync(collectionPath, documentId, fields, expectedRevision);
     }
 }

@@ -124,13 +124,26 @@ public sealed class RecordingDocuments(IDocumentStore inner) : IDocumentStore
     public IEnumerable<(string Collection, string Id, object Data)> WritesTo(string collection) =>
         Writes.Where(w => w.Collection == collection);
 
-    public async Task SetAsync(string collectionPath, string documentId, object data)
+    public Task SetAsync(string collectionPath, string documentId, object data) =>
+        Recorded(collectionPath, documentId, data, () => inner.SetAsync(collectionPath, documentId, data));
+
+    public async Task<long> CreateAsync(string collectionPath, string documentId, object data)
+    {
+        long revision = 0;
+        await Recorded(collectionPath, documentId, data, async () => revision = await inner.CreateAsync(collectionPath, documentId, data));
+        return revision;
+    }
+
+    public Task<long> UpdateFieldsAsync(string collectionPath, string documentId, IReadOnlyDictionary<string, object?> fields, long expectedRevision) =>
+        inner.UpdateFieldsAsync(collectionPath, documentId, fields, expectedRevision);
+
+    private async Task Recorded(string collectionPath, string documentId, object data, Func<Task> write)
     {
         Writes.Enqueue((collectionPath, documentId, data));
         Interlocked.Increment(ref pending);
         try
         {
-            await inner.SetAsync(collectionPath, documentId, data);
+            await write();
         }
         finally
         {
@@ -141,7 +154,18 @@ public sealed class RecordingDocuments(IDocumentStore inner) : IDocumentStore
     public Task UpdateAsync(string collectionPath, string documentId, string field, object? value) =>
         inner.UpdateAsync(collectionPath, documentId, field, value);
 
-    public Task<DocumentSnapshot> GetAsync(string collectionPath, string documentId) => inner.GetAsync(collectionPath, documentId);
+    /// <summary>The next read of a counters document answers "missing", as a read just before the back end wrote it would.</summary>
+    public volatile bool MissCountersOnce;
+
+    public Task<DocumentSnapshot> GetAsync(string collectionPath, string documentId)
+    {
+        if (documentId == MarketDocuments.CountersDocument && MissCountersOnce)
+        {
+            MissCountersOnce = false;
+            return Task.FromResult(new DocumentSnapshot(collectionPath, documentId, null));
+        }
+        return inner.GetAsync(collectionPath, documentId);
+    }
 
     public Task<IReadOnlyList<DocumentSnapshot>> GetAllAsync(string collectionPath) =>
         FailPostReads && collectionPath == MarketDocuments.PostCollection
