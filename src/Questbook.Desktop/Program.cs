@@ -1,4 +1,5 @@
 using Avalonia;
+using Questbook.Account;
 using Questbook.Frame;
 using Questbook.Platform;
 
@@ -12,6 +13,8 @@ internal static class Program
         if (StartupReport.Requested(args)) StartupReport.Begin();
         StartupReport.Mark("main entered");
         var loop = QuestbookProgram.Create();
+        // A verification e-mail's link, given as an argument, counts before anything shows.
+        VerificationLink.ApplyFromArguments(args);
         // The embedded cloud's database opens on a worker while the window comes up, so the main
         // scene's own readiness check finds it open and the menu can show in the first frame.
         _ = PlatformServices.Readiness.CheckAsync();
