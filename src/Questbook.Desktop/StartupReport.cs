@@ -89,6 +89,8 @@ internal sealed class StartupReport
         {
             steps.Add(("first frame with the data", total));
             foreach (var (step, ms) in steps) Console.Error.WriteLine($"{ms,7:0} ms  {step}");
+            Console.Error.WriteLine($"garbage collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +
+                $"(generations 0/1/2), paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms");
         }
         (window as Window)?.Close();
     }
