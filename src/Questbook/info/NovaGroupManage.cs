@@ -79,6 +79,12 @@ public sealed class NovaGroupManage : PanelManageBase
     /// <summary>The guide text the page was built from.</summary>
     public GuideDocument Document { get; }
 
+    /// <summary>The page's return button (its own, not the page base's).</summary>
+    public Button BackButton => ReturnBtn2;
+
+    /// <summary>The job panels in order, each with its sections.</summary>
+    public IReadOnlyList<NovaJobPanel> JobPanels => Enumerable.Range(1, Jobs.Count).Select(j => new NovaJobPanel(JobPanel(j), sections[j - 1])).ToArray();
+
     /// <summary>The five sections of job panel <paramref name="job"/> (1 to 4).</summary>
     public IReadOnlyList<GuideFoldSection> SectionsOf(int job) => sections[job - 1];
 
@@ -126,3 +132,6 @@ public sealed class NovaGroupManage : PanelManageBase
         content.GetChild(2 * s + 1).SetActive(open);
     }
 }
+
+/// <summary>One job panel of the Nova guide and its five sections.</summary>
+public sealed record NovaJobPanel(Node Panel, IReadOnlyList<GuideFoldSection> Sections);

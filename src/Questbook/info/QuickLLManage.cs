@@ -66,13 +66,13 @@ public sealed class QuickLLManage : PanelManageBase
         GuideNodes.BindFields(this, Page);
     }
 
-    // Child 0 is the list's title (its section's header and text), then each family's two forms.
+    // Child 0 is the list's title (its header, then its text), then each family's two forms.
     private GuideFoldSection[] BuildList(Node list, string prefix)
     {
         var title = list.Add(new Node(prefix + "Title"));
         var head = Document.Section(prefix)!;
         title.Add(new Text(prefix + "TitleText", head.Header, 36, GuideNodes.HeaderFont));
-        GuideNodes.AddBlocks(title, head.Blocks);
+        GuideNodes.AddBlocks(title.Add(new Node(prefix + "TitleBody")), head.Blocks);
         return Families.Select((f, i) => GuideNodes.AddFoldSection(list, prefix + f, i + 1, Document.Section(prefix + f)!)).ToArray();
     }
 

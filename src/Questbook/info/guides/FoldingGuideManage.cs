@@ -61,6 +61,8 @@ public abstract class FoldingGuideManage : PanelManageBase
     /// <summary>The introduction's background, where the page has one.</summary>
     public virtual Node? IntroBackground => null;
 
+    public bool HasIntro => IntroText is not null;
+
     /// <summary>The pictures loaded at creation, in loading order: widget and packaged path.</summary>
     public virtual IReadOnlyList<(string Widget, string Path)> Pictures => [];
 

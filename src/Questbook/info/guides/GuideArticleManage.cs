@@ -18,14 +18,21 @@ public abstract class GuideArticleManage : PanelManageBase
         ReturnBtn = PageLayout.AddReturnButton(Page);
         var scroll = Page.Add(new ScrollView("ArticleScroll", "Article"));
         Article = scroll.Content;
-        if (Document.Intro.Count > 0) GuideNodes.AddBlocks(Article.Add(new Node("Intro")), Document.Intro);
+        if (Document.Intro.Count > 0)
+        {
+            Intro = Article.Add(new Node("Intro"));
+            GuideNodes.AddBlocks(Intro, Document.Intro);
+        }
+        var sections = new List<Node>();
         for (var i = 0; i < Document.Sections.Count; i++)
         {
             var section = Document.Sections[i];
             var node = Article.Add(new Node("Section" + (i + 1)));
             node.Add(new Text("Header", section.Header, 36, GuideNodes.HeaderFont));
-            GuideNodes.AddBlocks(node, section.Blocks);
+            GuideNodes.AddBlocks(node.Add(new Node("Body")), section.Blocks);
+            sections.Add(node);
         }
+        Sections = sections;
         CurrentPanel = Page;
         Page.AddBehaviour(this);
         GuideNodes.BindFields(this, Page);
@@ -35,8 +42,16 @@ public abstract class GuideArticleManage : PanelManageBase
 
     public Text TitleText { get; }
 
-    /// <summary>The article: the introduction (when the text has one), then one node per section (its header first).</summary>
+    /// <summary>The article: the introduction (when the text has one), then the sections.</summary>
     public Node Article { get; }
+
+    /// <summary>The introduction's blocks, or null when the text has none.</summary>
+    public Node? Intro { get; }
+
+    public bool HasIntro => Intro is not null;
+
+    /// <summary>The sections in order: each its header text (child 0) and its blocks (child 1).</summary>
+    public IReadOnlyList<Node> Sections { get; }
 
     /// <summary>The guide text the page was built from.</summary>
     public GuideDocument Document { get; }
