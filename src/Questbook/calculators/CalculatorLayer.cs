@@ -17,16 +17,16 @@ public sealed class CalculatorLayer
         calCanvas.AddChild(Hub.Page);
 
         // One line per page, in the hub's order.
-        ATTTypeAPanel = Add(Placeholder("ATTTypeAPanel", "表攻計算"));
-        ATTTypeBPanel = Add(Placeholder("ATTTypeBPanel", "攻擊力反推"));
-        CalIgnorePanel = Add(Placeholder("CalIgnorePanel", "無視防禦計算"));
-        CalASRPanel = Add(Placeholder("CalASRPanel", "攻屬比計算"));
-        CalEquipTypeAPanel = Add(Placeholder("CalEquipTypeAPanel", "裝備分析 A"));
-        CalEquipTypeBPanel = Add(Placeholder("CalEquipTypeBPanel", "裝備分析 B"));
-        CalEquipTypeCPanel = Add(Placeholder("CalEquipTypeCPanel", "裝備分析 C"));
+        ATTTypeAPanel = Add(new CalATKTypeAManage());
+        ATTTypeBPanel = Add(new CalATKTypeBManage());
+        CalIgnorePanel = Add(new IgnoreManage());
+        CalASRPanel = Add(new CalATTStateRatioManage());
+        CalEquipTypeAPanel = Add(new Analysers.EquipTypeAManage { CalBasicPanel = Hub.Page });
+        CalEquipTypeBPanel = Add(new Analysers.CalEquipTypeBManage { CalBasicPanel = Hub.Page });
+        CalEquipTypeCPanel = Add(new CalEquipTypeCManage());
         CalEquipTypeDPanel = Add(new EquipTypeDManage());
-        CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));
-        CalEffectTypeAPanel = Add(Placeholder("CalEffectTypeAPanel", "極限屬性配點"));
+        CalStarStimulationPanel = Add(new CalEquipStarManage());
+        CalEffectTypeAPanel = Add(new CalEffectTypeAManage());
 
         Hub.ATTTypeAPanel = ATTTypeAPanel.Page;
         Hub.ATTTypeBPanel = ATTTypeBPanel.Page;

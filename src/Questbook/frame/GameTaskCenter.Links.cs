@@ -19,6 +19,8 @@ public static partial class GameTaskCenter
         ["ForumThread"] = "https://example.com/forum/guide-thread",
         ["ForumGuild"] = "https://example.com/forum/guild",
         ["AboutDiscord"] = "https://example.com/community/chat",
+        ["StarForceOdds"] = "https://example.com/star-force-odds",
+        ["LevelStatisticArticle"] = "https://example.com/guides/level-statistics",
         ["Level200Article"] = "https://example.com/guides/level-200",
         ["ServerTransferArticle"] = "https://example.com/guides/server-transfer",
         ["CargoArticle"] = "https://example.com/guides/cargo",

@@ -19,7 +19,7 @@ public sealed class BattleManage : ScrollGuideManage
     public Node MapHiddenGroup = null!, MapShowGroup = null!;
     public Node A2HiddenGroup = null!, A2ShowGroup = null!;
 
-    public BattleManage() : base(GuidePanels.Battle, "Battle", ["Formula", "Ignore", "Map", "A2"])
+    public BattleManage() : base(InfoGuideTable.BattlePanel, "Battle", ["Formula", "Ignore", "Map", "A2"])
     {
     }
 

@@ -23,7 +23,7 @@ public sealed class CargoManage : HeaderGuideManage
     public Node DetailsHiddenGroup = null!, DetailsShowGroup = null!;
     public Node ProfitHiddenGroup = null!, ProfitShowGroup = null!;
 
-    public CargoManage() : base(GuidePanels.Cargo, "Cargo", ["Before", "Basic", "Details", "Profit"])
+    public CargoManage() : base(InfoGuideTable.CargoPanel, "Cargo", ["Before", "Basic", "Details", "Profit"])
     {
     }
 

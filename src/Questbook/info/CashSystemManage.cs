@@ -26,7 +26,7 @@ public sealed class CashSystemManage : ScrollGuideManage
         ("Cash_2", "System/Cash/Cash_2"),
     ];
 
-    public CashSystemManage() : base(GuidePanels.CashSystem, "CashSystem", ["CashStore", "MVP", "MesoStore", "Currency"])
+    public CashSystemManage() : base(InfoGuideTable.CashPanel, "CashSystem", ["CashStore", "MVP", "MesoStore", "Currency"])
     {
     }
 

@@ -15,7 +15,7 @@ public sealed class EquipConceptManage : HeaderGuideManage
     public Node EquipTwoHiddenGroup = null!, EquipTwoShowGroup = null!;
     public Node EquipThreeHiddenGroup = null!, EquipThreeShowGroup = null!;
 
-    public EquipConceptManage() : base(GuidePanels.EquipConcept, "EquipConcept", ["Basic", "EquipOne", "EquipTwo", "EquipThree"])
+    public EquipConceptManage() : base(InfoGuideTable.EquipConceptPanel, "EquipConcept", ["Basic", "EquipOne", "EquipTwo", "EquipThree"])
     {
     }
 }

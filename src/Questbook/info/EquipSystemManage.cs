@@ -36,7 +36,7 @@ public sealed class EquipSystemManage : ScrollGuideManage
         .Select(n => ($"Equip_{n}", $"System/Equip/Equip_{n}"))
         .ToArray();
 
-    public EquipSystemManage() : base(GuidePanels.EquipSystem, "EquipSystem", ["EquipType", "Potential", "Scroll", "StarForce", "Flame", "Tod"])
+    public EquipSystemManage() : base(InfoGuideTable.EquipPanel, "EquipSystem", ["EquipType", "Potential", "Scroll", "StarForce", "Flame", "Tod"])
     {
     }
 

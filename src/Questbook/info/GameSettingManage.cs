@@ -4,7 +4,7 @@ using Questbook.Ui;
 namespace Questbook.Info;
 
 /// <summary>The game-settings guide: its six pictures are loaded when the page is first created.</summary>
-public sealed class GameSettingManage() : GuideArticleManage(GuidePanels.GameSetting, "GameSetting")
+public sealed class GameSettingManage() : GuideArticleManage(InfoGuideTable.GameSettingPanel, "GameSetting")
 {
     public Picture GameSetting_Pic_1 = null!;
     public Picture GameSetting_Pic_2 = null!;

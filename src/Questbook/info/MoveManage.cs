@@ -4,7 +4,7 @@ using Questbook.Ui;
 namespace Questbook.Info;
 
 /// <summary>The guide to moving around: its two pictures are loaded when the page is first created.</summary>
-public sealed class MoveManage() : GuideArticleManage(GuidePanels.Move, "Move")
+public sealed class MoveManage() : GuideArticleManage(InfoGuideTable.MovePanel, "Move")
 {
     public Picture Move_Pic_1 = null!;
     public Picture Move_Pic_3 = null!;

@@ -56,7 +56,7 @@ public sealed class NovaGroupManage : PanelManageBase
         if (!keys.SequenceEqual(words))
             throw new InvalidOperationException($"NovaGroup: the sections are [{string.Join(", ", keys)}], the page needs [{string.Join(", ", words)}].");
 
-        Page = new Panel(GuidePanels.Nova);
+        Page = new Panel(InfoGuideTable.NovaPanel);
         // The layout's title until a showing names a job: the first job's, whose panel shows.
         Page.Add(new Text("TitleText", Jobs[0].Title, 40, "Font40"));
         PageLayout.AddButton(Page, "ReturnBtn2", "返回");

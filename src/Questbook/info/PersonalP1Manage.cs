@@ -28,7 +28,7 @@ public sealed class PersonalP1Manage : ScrollGuideManage
         ("Link_1", "System/Link/Link_1"),
     ];
 
-    public PersonalP1Manage() : base(GuidePanels.PersonalP1, "PersonalP1", ["Traits", "Profession", "Ability", "Link"])
+    public PersonalP1Manage() : base(InfoGuideTable.PersonalP1Panel, "PersonalP1", ["Traits", "Profession", "Ability", "Link"])
     {
     }
 

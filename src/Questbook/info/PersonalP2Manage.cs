@@ -29,7 +29,7 @@ public sealed class PersonalP2Manage : ScrollGuideManage
         ("Arc_1", "System/Arc/Arc_1"),
     ];
 
-    public PersonalP2Manage() : base(GuidePanels.PersonalP2, "PersonalP2", ["HyperStates", "Legion", "VMatrix", "Arc"])
+    public PersonalP2Manage() : base(InfoGuideTable.PersonalP2Panel, "PersonalP2", ["HyperStates", "Legion", "VMatrix", "Arc"])
     {
     }
 

@@ -5,7 +5,7 @@ using Questbook.Ui;
 namespace Questbook.Info;
 
 /// <summary>The level-200 guide, with a button to an outside article on it.</summary>
-public sealed class Pro200Manage() : GuideArticleManage(GuidePanels.Pro200, "Pro200")
+public sealed class Pro200Manage() : GuideArticleManage(InfoGuideTable.Pro200Panel, "Pro200")
 {
     /// <summary>The name of the level-200 article's link.</summary>
     public const string ArticleLink = "Level200Article";

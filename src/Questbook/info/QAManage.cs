@@ -24,7 +24,7 @@ public sealed class QAManage : ScrollGuideManage
     public Node OpenHiddenGroup = null!, OpenShowGroup = null!;
     public Node RunHiddenGroup = null!, RunShowGroup = null!;
 
-    public QAManage() : base(GuidePanels.QA, "QA", ["Download", "Login", "Open", "Run"])
+    public QAManage() : base(InfoGuideTable.QAPanel, "QA", ["Download", "Login", "Open", "Run"])
     {
     }
 

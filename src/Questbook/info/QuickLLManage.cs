@@ -53,7 +53,7 @@ public sealed class QuickLLManage : PanelManageBase
         if (!keys.SequenceEqual(words))
             throw new InvalidOperationException($"QuickLL: the sections are [{string.Join(", ", keys)}], the page needs [{string.Join(", ", words)}].");
 
-        Page = new Panel(GuidePanels.LinkLegion);
+        Page = new Panel(InfoGuideTable.LLPanel);
         TitleText = PageLayout.AddTitle(Page, Document.Title);
         ReturnBtn = PageLayout.AddReturnButton(Page);
         Intro = Page.Add(new Node("Intro"));

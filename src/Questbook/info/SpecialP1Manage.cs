@@ -39,7 +39,7 @@ public sealed class SpecialP1Manage : ScrollGuideManage
         ("Auction_2", "System/Auction/Auction_2"),
     ];
 
-    public SpecialP1Manage() : base(GuidePanels.SpecialP1, "SpecialP1", ["HD", "Mile", "Guild", "MonsterCollection", "Auction"])
+    public SpecialP1Manage() : base(InfoGuideTable.SpecialP1Panel, "SpecialP1", ["HD", "Mile", "Guild", "MonsterCollection", "Auction"])
     {
     }
 

@@ -39,7 +39,7 @@ public sealed class SpecialP2Manage : ScrollGuideManage
         ("Familiar_5", "System/Familiar/Familiar_5"),
     ];
 
-    public SpecialP2Manage() : base(GuidePanels.SpecialP2, "SpecialP2", ["Guide", "Rune", "Pet", "Familiar"], firstCode: 12, firstEntry: 6)
+    public SpecialP2Manage() : base(InfoGuideTable.SpecialP2Panel, "SpecialP2", ["Guide", "Rune", "Pet", "Familiar"], firstCode: 12, firstEntry: 6)
     {
         Guide_2.Path = GuidePicturePath;
     }

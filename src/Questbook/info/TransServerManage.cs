@@ -5,7 +5,7 @@ using Questbook.Ui;
 namespace Questbook.Info;
 
 /// <summary>The server-transfer guide, with a button to an outside article on it (logging nothing).</summary>
-public sealed class TransServerManage() : GuideArticleManage(GuidePanels.TransServer, "TransServer")
+public sealed class TransServerManage() : GuideArticleManage(InfoGuideTable.TransServerPanel, "TransServer")
 {
     /// <summary>The name of the server-transfer article's link.</summary>
     public const string ArticleLink = "ServerTransferArticle";

@@ -63,28 +63,16 @@ public static partial class RenderCases
         yield return new RenderCase("Frame.Placeholder", typeof(PlaceholderPageView), s =>
         {
             var app = s.Main();
-            var guide = app.Scene.Information.Info_Useful_LLPanel!;
-            app.Scene.MainCanvas.SetActive(false);
-            app.Scene.InformationCanvas.SetActive(true);
-            app.Scene.Information.Page.SetActive(false);
-            guide.SetActive(true);
+            var market = app.Menu.MarketPanel!;
+            app.Menu.Page.SetActive(false);
+            market.SetActive(true);
             s.Tick();
-            return guide;
+            return market;
         })
         {
-            Title = "連結技能與戰地",
+            Title = "市集",
             Accents = [("ReturnBtn", "AccentPressedColor")],
             Check = r => RenderChecks.AssertTextShows(r, PlaceholderManage.Note),
-        };
-        yield return new RenderCase("Frame.ReturnToMenu", typeof(PlaceholderPageView), s =>
-        {
-            var app = s.Main();
-            app.Menu.SwitchScreen(11);
-            s.Tick();
-            return app.Menu.ReturnMustSeePanel!;
-        })
-        {
-            Title = "新手必看",
         };
     }
 

@@ -11,23 +11,23 @@ public sealed class PlainGuidePagesTests
     /// <summary>The plain guide pages, the fourteen named ones and our three, with their panels.</summary>
     public static readonly (string Panel, Func<GuideArticleManage> Create)[] Pages =
     [
-        (GuidePanels.CashBox, () => new CashBoxManage()),
-        (GuidePanels.Command, () => new CommandManage()),
-        (GuidePanels.Drop, () => new DropManage()),
-        (GuidePanels.EarnMeso, () => new EarnMesoManage()),
-        (GuidePanels.EquipExchange, () => new EquipExchangeManage()),
-        (GuidePanels.ExpBuff, () => new ExpBuffManage()),
-        (GuidePanels.GameSetting, () => new GameSettingManage()),
-        (GuidePanels.Move, () => new MoveManage()),
-        (GuidePanels.Pro200, () => new Pro200Manage()),
-        (GuidePanels.TransServer, () => new TransServerManage()),
-        (GuidePanels.AfterFifth, () => new AfterFifthManage()),
-        (GuidePanels.NewBie200, () => new NewBie200Manage()),
-        (GuidePanels.Participation, () => new ParticipationManage()),
-        (GuidePanels.Rules, () => new RulesManage()),
-        (GuidePanels.EquipStatus, () => new EquipStatusGuideManage()),
-        (GuidePanels.CashShare, () => new CashShareGuideManage()),
-        (GuidePanels.BossGuide, () => new BossGuideManage()),
+        (InfoGuideTable.CashBoxPanel, () => new CashBoxManage()),
+        (InfoGuideTable.CommandPanel, () => new CommandManage()),
+        (InfoGuideTable.DropPanel, () => new DropManage()),
+        (InfoGuideTable.EarnMesoPanel, () => new EarnMesoManage()),
+        (InfoGuideTable.EquipExchangePanel, () => new EquipExchangeManage()),
+        (InfoGuideTable.ExpBuffPanel, () => new ExpBuffManage()),
+        (InfoGuideTable.GameSettingPanel, () => new GameSettingManage()),
+        (InfoGuideTable.MovePanel, () => new MoveManage()),
+        (InfoGuideTable.Pro200Panel, () => new Pro200Manage()),
+        (InfoGuideTable.TransServerPanel, () => new TransServerManage()),
+        (InfoGuideTable.AfterFifthPanel, () => new AfterFifthManage()),
+        (InfoGuideTable.NewBie200Panel, () => new NewBie200Manage()),
+        (InfoGuideTable.ParticipationPanel, () => new ParticipationManage()),
+        (InfoGuideTable.RulesPanel, () => new RulesManage()),
+        (InfoGuideTable.EquipStatusPanel, () => new EquipStatusGuideManage()),
+        (InfoGuideTable.CashSharePanel, () => new CashShareGuideManage()),
+        (InfoGuideTable.BossInfoTwoPanel, () => new BossGuideManage()),
     ];
 
     public static TheoryData<string, bool> Returns()
@@ -69,20 +69,20 @@ public sealed class PlainGuidePagesTests
         Application.Platform = Questbook.Platform.RuntimePlatform.WindowsPlayer;
         t.Open(page);
         t.Tick(back: true);
-        Assert.Equal([GuidePanels.Drop], t.ShownPages());
+        Assert.Equal([InfoGuideTable.DropPanel], t.ShownPages());
     }
 
     public static TheoryData<string, string[]> PicturePages() => new()
     {
         {
-            GuidePanels.GameSetting,
+            InfoGuideTable.GameSettingPanel,
             [
                 "GameSetting_Pic_1=Advance/GameSetting/GameSetting_1", "GameSetting_Pic_2=Advance/GameSetting/GameSetting_2",
                 "GameSetting_Pic_3=Advance/GameSetting/GameSetting_3", "GameSetting_Pic_4=Advance/GameSetting/GameSetting_4",
                 "GameSetting_Pic_5=Advance/GameSetting/GameSetting_5", "GameSetting_Pic_6=Advance/GameSetting/GameSetting_6",
             ]
         },
-        { GuidePanels.Move, ["Move_Pic_1=Advance/Move/Move_1", "Move_Pic_3=Advance/Move/Move_3"] },
+        { InfoGuideTable.MovePanel, ["Move_Pic_1=Advance/Move/Move_1", "Move_Pic_3=Advance/Move/Move_3"] },
     };
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class PlainGuidePagesTests
 
         var once = new[] { "event v0.8.0_Pro200", "open https://example.org/level-200" };
         Assert.Equal([.. once, .. once, .. once], t.Log);
-        Assert.Equal([GuidePanels.Pro200], t.ShownPages());
+        Assert.Equal([InfoGuideTable.Pro200Panel], t.ShownPages());
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public sealed class PlainGuidePagesTests
         t.Open(page);
         page.SwitchScreen(code);
         Assert.Empty(t.Log);
-        Assert.Equal([GuidePanels.Pro200], t.ShownPages());
+        Assert.Equal([InfoGuideTable.Pro200Panel], t.ShownPages());
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class PlainGuidePagesTests
         t.Open(page);
         page.TransServerArticleBtn.Click();
         Assert.Equal(["open https://example.org/transfer"], t.Log);
-        Assert.Equal([GuidePanels.TransServer], t.ShownPages());
+        Assert.Equal([InfoGuideTable.TransServerPanel], t.ShownPages());
     }
 
     [Fact]
