@@ -1,3 +1,4 @@
+using Avalonia.Headless.XUnit;
 using Questbook.Desktop.Widgets;
 using Questbook.Frame;
 using Questbook.Info;
@@ -6,6 +7,7 @@ using SkiaSharp;
 
 namespace Questbook.Desktop.Tests.Guides;
 
+// On the window's thread: the pages are shown in a loaded scene, which only the frame thread may change.
 public sealed class GuidePictureTests
 {
     private static string RepositoryRoot()
@@ -35,7 +37,7 @@ public sealed class GuidePictureTests
         return guides.SelectMany(p => p.Node.Find<Picture>()).Select(p => p.Path).OfType<string>().Distinct().Order(StringComparer.Ordinal).ToArray();
     }
 
-    [Fact]
+    [AvaloniaFact]
     public void Every_picture_the_guide_pages_set_is_a_committed_card_that_decodes()
     {
         var root = RepositoryRoot();
@@ -53,7 +55,7 @@ public sealed class GuidePictureTests
         }
     }
 
-    [Fact]
+    [AvaloniaFact]
     public void The_card_generators_table_covers_every_path_the_pages_set()
     {
         var table = File.ReadLines(Path.Combine(RepositoryRoot(), "tools", "GuideCards", "cards.tsv"))

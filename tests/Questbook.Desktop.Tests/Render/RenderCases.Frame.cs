@@ -63,14 +63,16 @@ public static partial class RenderCases
         yield return new RenderCase("Frame.Placeholder", typeof(PlaceholderPageView), s =>
         {
             var app = s.Main();
-            var market = app.Menu.MarketPanel!;
-            app.Menu.Page.SetActive(false);
-            market.SetActive(true);
+            var page = app.Scene.EventCanvas.Children.Single(p => p.Name == "Attend_NewHDPanel");
+            app.Scene.MainCanvas.SetActive(false);
+            app.Scene.EventCanvas.SetActive(true);
+            app.Scene.Events.Page.SetActive(false);
+            page.SetActive(true);
             s.Tick();
-            return market;
+            return page;
         })
         {
-            Title = "市集",
+            Title = "新出席活動",
             Accents = [("ReturnBtn", "AccentPressedColor")],
             Check = r => RenderChecks.AssertTextShows(r, PlaceholderManage.Note),
         };
