@@ -67,6 +67,7 @@ public sealed partial class EquipDetailsManage : Behaviour
 
         ScrollPanel = Page.Add(new Panel("ScrollPanel"));
         ScrollDetailText = ScrollPanel.Add(new Text("ScrollDetailText", "", 28, "Font28"));
+        ScrollLabel = ScrollPanel.Add(new Text("ScrollLabel", "卷軸", 32, "Font32"));
         SelectScrollDropdown = ScrollPanel.Add(new Dropdown("SelectScrollDropdown"));
         AddScrollBtn = PageLayout.AddButton(ScrollPanel, "AddScrollBtn", "加入卷軸");
         TotalScrollText = ScrollPanel.Add(new Text("TotalScrollText", "", 32, "Font32"));
@@ -172,6 +173,7 @@ public sealed partial class EquipDetailsManage : Behaviour
 
     // The Scroll section.
     public Text ScrollDetailText { get; }
+    public Text ScrollLabel { get; }
     public Dropdown SelectScrollDropdown { get; }
     public Button AddScrollBtn { get; }
     public Text TotalScrollText { get; }
