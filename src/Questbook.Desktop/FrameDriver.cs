@@ -23,6 +23,7 @@ public sealed class FrameDriver : IDisposable
     private readonly FrameLoop loop;
     private readonly TopLevel window;
     private readonly DispatcherTimer timer;
+    private readonly IDisposable frameThread;
     private long lastTimestamp;
     private bool backReleased;
 
@@ -30,6 +31,8 @@ public sealed class FrameDriver : IDisposable
     {
         this.loop = loop;
         this.window = window;
+        // The window's thread runs the frames; in Debug builds a node changed on another thread throws.
+        frameThread = FrameThreadGuard.Claim();
         timer = new DispatcherTimer { Interval = Interval };
         timer.Tick += (_, _) => Tick();
         window.AddHandler(InputElement.KeyUpEvent, OnKeyUp, RoutingStrategies.Tunnel, handledEventsToo: true);
@@ -89,6 +92,7 @@ public sealed class FrameDriver : IDisposable
     public void Dispose()
     {
         timer.Stop();
+        frameThread.Dispose();
         window.RemoveHandler(InputElement.KeyUpEvent, OnKeyUp);
     }
 }

@@ -2,6 +2,7 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Threading;
 using Questbook.Desktop.Scenes;
+using Questbook.Frame;
 using Questbook.Ui;
 using UiApplication = Questbook.Ui.Application;
 
@@ -18,6 +19,7 @@ public sealed class MainWindow : Window
 
     private readonly FrameLoop? loop;
     private readonly string? startScene;
+    private bool quitFlushStarted;
 
     /// <summary>An empty window, for the designer.</summary>
     public MainWindow()
@@ -51,6 +53,28 @@ public sealed class MainWindow : Window
         if (loop.Scenes.Current is { } current) ShowScene(current);
         else loop.Load(startScene!, Driver.ReadInput());
         Driver.Start();
+    }
+
+    protected override void OnClosing(WindowClosingEventArgs e)
+    {
+        // Pages with unsent data finish it first, a few seconds at most; the frames run meanwhile.
+        if (!quitFlushStarted)
+        {
+            var flush = QuitHooks.RunAsync(QuitHooks.DefaultLimit);
+            if (!flush.IsCompleted)
+            {
+                quitFlushStarted = true;
+                e.Cancel = true;
+                _ = CloseAfter(flush);
+            }
+        }
+        base.OnClosing(e);
+    }
+
+    private async Task CloseAfter(Task flush)
+    {
+        await flush;
+        Close();
     }
 
     protected override void OnClosed(EventArgs e)

@@ -19,7 +19,7 @@ namespace Questbook.Desktop.Widgets;
 /// A name that names nothing is reported as a view problem (a warning in the log; the render
 /// tests fail on it).
 /// </summary>
-public static class Bind
+public static partial class Bind
 {
     public static readonly AttachedProperty<string?> MemberProperty =
         AvaloniaProperty.RegisterAttached<Control, string?>("Member", typeof(Bind));
@@ -40,6 +40,7 @@ public static class Bind
             c.AttachedToLogicalTree += OnAttached;
             if (((ILogical)c).IsAttachedToLogicalTree) Resolve(c);
         });
+        ChildProperty.Changed.AddClassHandler<Control>((c, _) => OnChildPathChanged(c));
         VisibleWithProperty.Changed.AddClassHandler<Control>((c, _) =>
         {
             var link = c.GetValue(VisibilityLinkProperty);

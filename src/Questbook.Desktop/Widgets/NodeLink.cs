@@ -103,8 +103,9 @@ internal sealed class NodeLink<T> where T : Node
             Apply(changed, e.PropertyName);
             return;
         }
-        // Model code should only change nodes on the frame thread; if some does not, the
-        // change still reaches the window, on its own thread.
+        // Model code should only change nodes on the frame thread (Debug builds throw where it
+        // does not, see FrameThreadGuard); in a Release build the change still reaches the
+        // window, on its own thread.
         var name = e.PropertyName;
         Dispatcher.UIThread.Post(() =>
         {
@@ -118,7 +119,7 @@ internal sealed class NodeLink<T> where T : Node
         {
             case null:
                 owner.IsVisible = IsShown(n);
-                AnchorPanel.SetAnchors(owner, n);
+                if (InAnchorPanel) AnchorPanel.SetAnchors(owner, n);
                 ApplyRotation(n);
                 break;
             case nameof(Ui.Node.ActiveSelf):
@@ -137,6 +138,10 @@ internal sealed class NodeLink<T> where T : Node
         }
         apply(n, property);
     }
+
+    // Only an anchor panel reads the anchors, of its own children; elsewhere (rows, templates)
+    // copying them would be work for nothing.
+    private bool InAnchorPanel => owner.Parent is AnchorPanel;
 
     private bool turned;
 
@@ -158,7 +163,7 @@ internal sealed class NodeLink<T> where T : Node
     {
         anchorsPending = false;
         if (node is null) return;
-        AnchorPanel.SetAnchors(owner, node);
+        if (InAnchorPanel) AnchorPanel.SetAnchors(owner, node);
         apply(node, Anchors);
     }
 }

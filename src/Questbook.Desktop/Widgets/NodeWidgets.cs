@@ -1,7 +1,4 @@
-using Avalonia;
 using Avalonia.Controls;
-using Avalonia.Layout;
-using Avalonia.Media;
 using Avalonia.Controls.Templates;
 using Questbook.Desktop.Scenes;
 using Questbook.Ui;
@@ -26,14 +23,8 @@ public static class NodeWidgets
         if (PageViewLocator.Default.TryBuild(node) is { } view) return view;
         Control control = node switch
         {
-            // Full-width and outlined: plain pages read as a list of choices.
-            UiButton => new ButtonWidget
-            {
-                HorizontalAlignment = HorizontalAlignment.Stretch,
-                MinHeight = 72,
-                BorderBrush = Brushes.LightGray,
-                BorderThickness = new Thickness(1),
-            },
+            // The sheet's button: full width and outlined, so plain pages read as a list of choices.
+            UiButton => new ButtonWidget(),
             Text => new TextWidget(),
             InputField => new InputWidget(),
             Dropdown => new DropdownWidget(),

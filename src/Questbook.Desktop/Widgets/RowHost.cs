@@ -1,4 +1,4 @@
-using Avalonia.Controls;
+using Avalonia.Controls.Presenters;
 using Questbook.Ui;
 
 namespace Questbook.Desktop.Widgets;
@@ -7,8 +7,9 @@ namespace Questbook.Desktop.Widgets;
 /// The holder of one row of a <see cref="RowList"/>: shown with its node, at least as tall as its
 /// SizeDelta.Y when that is set (the row sizing's height is a minimum: a row whose texts need
 /// more room at a large text step grows rather than cutting them or running into the next).
+/// A bare presenter, with no template of its own, so a row costs only what its template builds.
 /// </summary>
-public class RowHost : ContentControl
+public class RowHost : ContentPresenter
 {
     private readonly NodeLink<Node> link;
 
@@ -16,8 +17,6 @@ public class RowHost : ContentControl
     {
         link = new NodeLink<Node>(this, Apply);
     }
-
-    protected override Type StyleKeyOverride => typeof(ContentControl);
 
     public Node? Node => link.Node;
 

@@ -8,17 +8,25 @@ namespace Questbook.Desktop.Widgets;
 /// The rows of a container node (or of a scroll view's content), in order, following rows
 /// added and cleared by the page. Each row is drawn by <see cref="ItemsControl.ItemTemplate"/>
 /// when the layout gives one, else by the generic renderer; a row whose SizeDelta.Y is above 0
-/// is that tall, in layout units, and a hidden row takes no room.
+/// is at least that tall, in layout units, and a hidden row takes no room.
+/// Only the rows in view (and a little around it) are built, in any scrolling ancestor; their
+/// holders and template controls are reused as the list scrolls, so a list of hundreds of rows
+/// costs what a screenful does.
 /// </summary>
 public class RowList : ItemsControl
 {
     /// <summary>Draws any node plainly; the template of rows and groups without one of their own.</summary>
-    public static readonly IDataTemplate GenericTemplate = new FuncDataTemplate<Node>((node, _) => NodeWidgets.Create(node));
+    public static readonly IDataTemplate GenericTemplate = new FuncDataTemplate<Node>((node, _) => node is null ? null : NodeWidgets.Create(node));
+
+    /// <summary>Rows one below another, realised as they come into view.</summary>
+    public static readonly ITemplate<Avalonia.Controls.Panel?> VirtualPanel =
+        new FuncTemplate<Avalonia.Controls.Panel?>(() => new VirtualizingStackPanel());
 
     private readonly NodeLink<Node> link;
 
     public RowList()
     {
+        ItemsPanel = VirtualPanel;
         link = new NodeLink<Node>(this, Apply);
     }
 
@@ -35,11 +43,21 @@ public class RowList : ItemsControl
 
     protected override bool NeedsContainerOverride(object? item, int index, out object? recycleKey)
     {
-        recycleKey = null;
+        // Generic rows are built for their node's kind, so only templated rows share holders.
+        recycleKey = ItemTemplate is null ? null : DefaultRecycleKey;
         return true;
     }
 
     protected override Control CreateContainerForItemOverride(object? item, int index, object? recycleKey) => new RowHost();
+
+    protected override void ClearContainerForItemOverride(Control container)
+    {
+        // A templated holder keeps its row's controls for the next row it shows (the template
+        // rebinds them), instead of building them again; generic holders start afresh.
+        if (ItemTemplate is null) base.ClearContainerForItemOverride(container);
+        // Null, not cleared: a waiting holder must not take the list's own node as its row.
+        container.DataContext = null;
+    }
 
     protected override void PrepareContainerForItemOverride(Control container, object? item, int index)
     {
@@ -47,6 +65,7 @@ public class RowList : ItemsControl
         if (container is RowHost host)
         {
             host.ContentTemplate = ItemTemplate ?? GenericTemplate;
+            host.Content = item;
             host.DataContext = item;
         }
     }

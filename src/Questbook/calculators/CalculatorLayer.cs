@@ -21,11 +21,11 @@ public sealed class CalculatorLayer
         ATTTypeBPanel = Add(new CalATKTypeBManage());
         CalIgnorePanel = Add(new IgnoreManage());
         CalASRPanel = Add(new CalATTStateRatioManage());
-        CalEquipTypeAPanel = Add(Placeholder("CalEquipTypeAPanel", "裝備分析 A"));
-        CalEquipTypeBPanel = Add(Placeholder("CalEquipTypeBPanel", "裝備分析 B"));
+        CalEquipTypeAPanel = Add(new Analysers.EquipTypeAManage { CalBasicPanel = Hub.Page });
+        CalEquipTypeBPanel = Add(new Analysers.CalEquipTypeBManage { CalBasicPanel = Hub.Page });
         CalEquipTypeCPanel = Add(new CalEquipTypeCManage());
         CalEquipTypeDPanel = Add(new EquipTypeDManage());
-        CalStarStimulationPanel = Add(Placeholder("CalStarStimulationPanel", "星力模擬"));
+        CalStarStimulationPanel = Add(new CalEquipStarManage());
         CalEffectTypeAPanel = Add(new CalEffectTypeAManage());
 
         Hub.ATTTypeAPanel = ATTTypeAPanel.Page;

@@ -19,6 +19,8 @@ public static partial class GameTaskCenter
         ["ForumThread"] = "https://example.com/forum/guide-thread",
         ["ForumGuild"] = "https://example.com/forum/guild",
         ["AboutDiscord"] = "https://example.com/community/chat",
+        ["StarForceOdds"] = "https://example.com/star-force-odds",
+        ["LevelStatisticArticle"] = "https://example.com/guides/level-statistics",
     };
 
     /// <summary>Opens a link in the system browser; the runtime accepts only absolute http and https links.</summary>

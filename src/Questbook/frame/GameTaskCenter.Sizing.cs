@@ -22,10 +22,16 @@ public static partial class GameTaskCenter
     };
 
     /// <summary>Sizes every tagged text on and below the target, hidden ones included.</summary>
-    public static void CheckFontSize(Node Target)
+    public static void CheckFontSize(Node Target) => CheckFontSize(Target, sizeFont28: true);
+
+    /// <summary>
+    /// The same sizing; pages whose "Font28" texts keep their layout size pass
+    /// <paramref name="sizeFont28"/> false.
+    /// </summary>
+    public static void CheckFontSize(Node Target, bool sizeFont28)
     {
         foreach (var text in Target.Find<Text>())
-            if (text.Tag is { } tag && FontBase.TryGetValue(tag, out var size))
+            if (text.Tag is { } tag && (sizeFont28 || tag != "Font28") && FontBase.TryGetValue(tag, out var size))
                 text.FontSize = size + 4 * GameDataManager.FontFactor;
     }
 

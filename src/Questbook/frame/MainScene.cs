@@ -17,7 +17,7 @@ public static class MainScene
         Scene Scene,
         GameDataManager Manager,
         MainBasicManage Menu,
-        InfoBasicManage Information,
+        InformationLayer Information,
         EventBasicManage Events,
         CalBasicManage Calculators,
         SettingLayer Settings,
@@ -61,6 +61,8 @@ public static class MainScene
         var loading = scene.Add(new Canvas("LoadingCanvas"));
         var error = scene.Add(new Canvas("ErrorCanvas"));
         error.AddBehaviour(new CanvasScaler());
+        // Whichever layer is open follows a resized window, not only while the menu runs.
+        foreach (var layer in new[] { main, info, personal, cal, setting, loading }) layer.AddBehaviour(new CanvasScaler());
 
         // Main layer: the menu and the market page it opens.
         var menu = new MainBasicManage
@@ -80,36 +82,13 @@ public static class MainScene
         main.AddChild(market.Page);
         menu.MarketPanel = market.Page;
 
-        // Information layer: the centre, its deep-link targets and the menu's must-see page.
-        var centre = new InfoBasicManage { LastCanvas = main, CurrentCanvas = info };
-        info.AddChild(centre.Page);
-        menu.InformationBasicPanel = centre.Page;
-        Node Guide(string name, string title)
-        {
-            var page = new PlaceholderManage(name, title) { LastPanel = centre.Page };
-            page.Page.SetActive(false);
-            info.AddChild(page.Page);
-            return page.Page;
-        }
-        centre.Info_Useful_LLPanel = Guide("Info_Useful_LLPanel", "連結技能與戰地");
-        centre.Info_Useful_EquipStatusPanel = Guide("Info_Useful_EquipStatusPanel", "裝備屬性");
-        centre.Info_Useful_Pro200Panel = Guide("Info_Useful_Pro200Panel", "200等攻略");
-        centre.Info_Technique_EarnMesoPanel = Guide("Info_Technique_EarnMesoPanel", "賺錢攻略");
-        centre.Info_Extra_EquipConceptPanel = Guide("Info_Extra_EquipConceptPanel", "裝備觀念");
-        centre.Info_MustSeePanel = Guide("Info_MustSeePanel", "新手必看");
-        // The menu's own must-see page goes back to the menu and leaves the centre on its first page.
-        var mustSee = new ReturnToMenuManage("ReturnMustSeePanel", "新手必看") { LastCanvas = main, CurrentCanvas = info };
-        mustSee.Page.SetActive(false);
-        info.AddChild(mustSee.Page);
-        menu.ReturnMustSeePanel = mustSee.Page;
+        // Information layer: the centre, every page it opens and the menu's must-see page.
+        var information = InformationLayer.Build(info, main);
+        menu.InformationBasicPanel = information.Centre.Page;
+        menu.ReturnMustSeePanel = information.ReturnMustSee.Page;
 
-        // Event layer: the hub and the Sunday history.
-        var hub = new EventBasicManage { LastCanvas = main, CurrentCanvas = events };
-        events.AddChild(hub.Page);
-        var sunday = new EventSundayManage { LastPanel = hub.Page };
-        sunday.Page.SetActive(false);
-        events.AddChild(sunday.Page);
-        hub.Attend_SundayPanel = sunday.Page;
+        // Event layer: the hub and the history pages it opens.
+        var hub = EventLayer.Build(events, main).Hub;
 
         // Personal layer: nothing in the menu enters it yet.
         var personalPage = new PlaceholderManage("PersonalBasicPanel", "個人資料");
@@ -138,7 +117,7 @@ public static class MainScene
         foreach (var layer in new[] { info, events, personal, cal, setting, loading, error })
             layer.SetActive(false);
 
-        var parts = new Parts(scene, manager, menu, centre, hub, calculators, settings, ads,
+        var parts = new Parts(scene, manager, menu, information, hub, calculators, settings, ads,
             main, info, events, personal, cal, setting, loading, error)
         {
             CalculatorLayer = calculatorLayer,

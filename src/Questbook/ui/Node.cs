@@ -112,6 +112,7 @@ public class Node : ObservableObject
     public void SetActive(bool value)
     {
         if (activeSelf == value || IsDestroyed) return;
+        FrameThreadGuard.Check(this);
         var wasActive = ActiveInHierarchy;
         activeSelf = value;
         OnPropertyChanged(nameof(ActiveSelf));
@@ -133,6 +134,7 @@ public class Node : ObservableObject
     {
         ArgumentNullException.ThrowIfNull(child);
         if (ReferenceEquals(child.Parent, this)) return;
+        FrameThreadGuard.Check(this);
         var wasActive = child.ActiveInHierarchy && child.Scene is not null;
         child.Parent?.DetachChild(child);
         child.Parent = this;
@@ -143,6 +145,7 @@ public class Node : ObservableObject
 
     private void DetachChild(Node child)
     {
+        FrameThreadGuard.Check(this);
         children.Remove(child);
         child.Parent = null;
     }
@@ -236,6 +239,8 @@ public class Node : ObservableObject
     protected virtual void OnCloned()
     {
     }
+
+    protected override void OnChanging() => FrameThreadGuard.Check(this);
 
     public override string ToString() => $"{GetType().Name}({Name})";
 }

@@ -14,13 +14,22 @@ public abstract class ObservableObject : INotifyPropertyChanged
     protected bool SetField<T>(ref T field, T value, [CallerMemberName] string? name = null)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        OnChanging();
         field = value;
         OnPropertyChanged(name);
         return true;
     }
 
-    protected void OnPropertyChanged([CallerMemberName] string? name = null) =>
+    protected void OnPropertyChanged([CallerMemberName] string? name = null)
+    {
+        OnChanging();
         PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(name));
+    }
+
+    /// <summary>Called before any observable change (nodes check the thread there, in Debug builds).</summary>
+    protected virtual void OnChanging()
+    {
+    }
 
     /// <summary>Drops every subscriber; used when a node is copied from a template.</summary>
     protected void ClearPropertyChangedSubscribers() => PropertyChanged = null;

@@ -63,10 +63,10 @@ public static partial class RenderCases
         yield return new RenderCase("Frame.Placeholder", typeof(PlaceholderPageView), s =>
         {
             var app = s.Main();
-            var guide = app.Scene.Information.Info_Useful_LLPanel!;
+            var guide = app.Scene.Information.Centre.Panels["Info_Useful_LLPanel"];
             app.Scene.MainCanvas.SetActive(false);
             app.Scene.InformationCanvas.SetActive(true);
-            app.Scene.Information.Page.SetActive(false);
+            app.Scene.Information.Centre.Page.SetActive(false);
             guide.SetActive(true);
             s.Tick();
             return guide;

@@ -19,42 +19,7 @@ public sealed class SampleDataTests
     private static readonly string Cloud = FindCloudFolder();
 
     // Bonus names by SundayBuffType number; the Sunday table writes each bonus under its number.
-    private static readonly string[] SundayBonusNames =
-    [
-        "",
-        "角色內在潛能重新設定費用5折",
-        "裝備潛能鑑定與重新設定費用5折",
-        "星力10星(含)以下強化成功時1+1",
-        "星力5/10/15星時，強化成功率100%",
-        "使用楓幣強化星力時，費用7折",
-        "咒文的痕跡強化活動",
-        "地圖輪經驗值2倍",
-        "地圖輪持續時間2倍",
-        "怪物收藏登錄機率2倍",
-        "燃燒地圖最大15階段/恢復速度提升/維持時間增加",
-        "配發驚奇的怪物收藏蛋3個",
-        "波羅和普里托的賞金獵人經驗值2倍",
-        "烈焰戰狼經驗值2倍",
-        "每99連擊追加產生Combo珠子",
-        "Combo珠子經驗值獲得量追加300%",
-        "地圖怪物掉落的名譽勳章名聲值獲得量5倍",
-        "狩獵召喚的菁英怪物數量增加為2隻",
-        "戰地聯盟每日任務的硬幣配發量7倍",
-        "怪物公園通關經驗值追加50%",
-        "怪物公園成長的星期天箱子配發量2倍",
-        "烏勒斯入場次數2倍",
-        "烏勒斯全天楓幣獎勵2倍",
-        "每在線1小時配發\"髮型箱\"1個",
-        "每在線1小時配發\"造型箱\"1個",
-        "每在線1小時配發\"特別星期天楓之谷寵物箱子\"1個",
-        "每使用5個強力/永遠的輪迴星火時，追加配發1個",
-        "奧術之河每日任務獎勵2倍",
-        "格蘭蒂斯每日任務獎勵2倍",
-        "配發可選擇的祕法符文",
-        "配發可選擇的真實符文",
-        "突發任務可完成次數/經驗值3倍及發動間隔減少50%",
-        "Boss隊伍組隊Buff增加",
-    ];
+    private static readonly IReadOnlyList<string> SundayBonusNames = Questbook.Info.SundayBuffType.Names;
 
     // Field names and kinds of each level of a boss record, in file order.
     private static readonly Dictionary<string, (string Field, string Kind)[]> BossRecord = new()
@@ -193,7 +158,7 @@ public sealed class SampleDataTests
             Assert.Equal(3, numbers.Length);
             Assert.NotEqual(0, numbers[0]);
             for (var k = 0; k < 3; k++)
-                Assert.True(numbers[k] < SundayBonusNames.Length && row[k + 1] == SundayBonusNames[numbers[k]],
+                Assert.True(numbers[k] < SundayBonusNames.Count && row[k + 1] == SundayBonusNames[numbers[k]],
                     $"Sunday.csv {row[0]}: bonus {k + 1} \"{row[k + 1]}\" is not type {numbers[k]}");
         }
 

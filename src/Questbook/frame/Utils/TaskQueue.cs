@@ -5,6 +5,11 @@ namespace Questbook.Frame.Utils;
 /// <summary>
 /// Runs prepared tasks strictly one after another, in the order added, away from the caller's
 /// thread, calling each item's callback when its task has finished.
+/// <para>Where things run: items are added and the loop's bookkeeping resumes on the caller's
+/// thread; each task runs on a thread-pool thread, and its callback runs on the worker thread
+/// that waited for it, never on the frame thread. A callback must not touch nodes (in Debug
+/// builds that throws, see <see cref="Ui.FrameThreadGuard"/>): let it set a flag or value that
+/// the page reads in its per-frame work, or post to the frames with <see cref="Ui.FrameLoop.Post"/>.</para>
 /// </summary>
 public sealed class TaskQueue
 {

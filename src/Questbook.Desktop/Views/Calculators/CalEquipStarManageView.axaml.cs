@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Calculators;
+
+public partial class CalEquipStarManageView : Avalonia.Controls.UserControl
+{
+    public CalEquipStarManageView() => InitializeComponent();
+}
