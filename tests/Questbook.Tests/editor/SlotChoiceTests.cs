@@ -235,4 +235,30 @@ public sealed class SlotChoiceTests : IDisposable
         Assert.Empty(faults);
         Assert.True(loaded > 500);
     }
+
+    [Fact]
+    public void No_slot_job_or_position_makes_the_page_fail()
+    {
+        int[] jobs = [.. Jobs, 999, int.MinValue, int.MaxValue];
+        int[] positions = [-1, 0, 1, 2, 5, 9, 14, 18, 40, int.MaxValue];
+        foreach (var slot in new[] { -1, 0, 8, 9, 10, 19, 20, 23, 29, int.MaxValue }.Concat(Enumerable.Range(1, 28)).Distinct())
+        foreach (var (job, jobType) in jobs.Select((j, i) => (j, i % 7 - 1)))
+        {
+            var p = s.Job(job, jobType).Edit(slot);
+            foreach (var position in positions)
+            {
+                p.ShowWeaponEnable(position);
+                p.GetCurrentEquipment(position);
+                p.GetScrollIndex(position);
+                p.GetStar(position % 30);
+            }
+            p.ScrollBtn.Click();
+            p.AddScrollToList();
+            p.GoldenPlusClick();
+            p.PlatMinusClick();
+            p.GoldenMinusClick();
+            p.DelScrollClick(0);
+            p.BasicBtn.Click();
+        }
+    }
 }
