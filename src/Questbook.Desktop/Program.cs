@@ -1,4 +1,5 @@
 using Avalonia;
+using Questbook.Account;
 using Questbook.Frame;
 
 namespace Questbook.Desktop;
@@ -6,8 +7,13 @@ namespace Questbook.Desktop;
 internal static class Program
 {
     [STAThread]
-    public static int Main(string[] args) =>
-        DesktopHost.Run(QuestbookProgram.Create(), StartScene.Name, args);
+    public static int Main(string[] args)
+    {
+        var loop = QuestbookProgram.Create();
+        // A verification e-mail's link, given as an argument, counts before anything shows.
+        VerificationLink.ApplyFromArguments(args);
+        return DesktopHost.Run(loop, StartScene.Name, args);
+    }
 
     /// <summary>For the designer.</summary>
     public static AppBuilder BuildAvaloniaApp() => DesktopHost.Configure(AppBuilder.Configure<App>());

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+
 namespace Questbook.Account;
 
 /// <summary>
@@ -18,5 +21,14 @@ public sealed class UserTemplate
 
     public int LoginMethod { get; set; }
 
+    /// <summary>Local midnight of the registration day; stored as a timestamp.</summary>
+    [JsonConverter(typeof(LocalDayTimestampConverter))]
     public DateTime RegistDate { get; set; }
+
+    /// <summary>
+    /// Local midnight at the start of the day of <paramref name="localNow"/>, by formatting the
+    /// day as "yyyy-MM-dd" and reading it back: no time and no zone.
+    /// </summary>
+    public static DateTime RegistrationDay(DateTime localNow) =>
+        DateTime.ParseExact(localNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), "yyyy-MM-dd", CultureInfo.InvariantCulture);
 }

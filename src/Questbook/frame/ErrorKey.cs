@@ -17,6 +17,8 @@ public static class ErrorKey
     public const int BadPhone = 112;
     public const int CoolingDown = 113;
     public const int PhoneSignInRejected = 113;
+    /// <summary>An e-mail sign-in, registration or bind the service refused, with its own short text.</summary>
+    public const int AccountRequestRejected = 113;
     public const int TermsNotAccepted = 114;
     public const int CodeSent = 115;
     public const int SendFailed = 116;

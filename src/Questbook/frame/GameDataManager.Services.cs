@@ -29,7 +29,8 @@ public sealed partial class GameDataManager
 
     /// <summary>
     /// The user-changed notification. It may come on a worker thread: it only writes the sign-in
-    /// fields; the account record is then loaded (or cleared) on the main thread.
+    /// fields; on the main thread the previous user's records are then cleared and the new
+    /// user's loaded.
     /// </summary>
     public static void AuthStateChanged(object? sender, EventArgs eventArgs)
     {
@@ -39,7 +40,31 @@ public sealed partial class GameDataManager
         SignedInUser = user;
         if (signedIn) PlatformServices.Analytics.LogLogin();
         IsSignedIn = signedIn;
-        OnMainThread(signedIn ? () => _ = InitUserData() : ClearAccountRecords);
+        var generation = Interlocked.Increment(ref userGeneration);
+        OnFrame(() => ChangeUser(user, generation));
+    }
+
+    // The loads awaited from here must resume in the frames: run inside a frame, or wait for the next.
+    private static void OnFrame(Action action)
+    {
+        if (FrameLoop.Current is { } loop && !ReferenceEquals(SynchronizationContext.Current, loop.Context)) FrameLoop.Post(action);
+        else action();
+    }
+
+    // Counts the changes of user: a load begun under one count installs nothing under a later one.
+    private static long userGeneration;
+
+    internal static long UserGeneration => Interlocked.Read(ref userGeneration);
+
+    /// <summary>The user whose records were last cleared and the load started for them (tests wait on it).</summary>
+    internal static (AuthUser? User, Task Load) UserLoad { get; private set; } = (null, Task.CompletedTask);
+
+    private static void ChangeUser(AuthUser? user, long generation)
+    {
+        // A later change is already on its way: it clears and loads for its own user.
+        if (generation != UserGeneration) return;
+        UserRecords.Reset();
+        UserLoad = (user, user is null ? Task.CompletedTask : InitUserData());
     }
 
     public static void OnTokenReceived(object? sender, PushTokenEventArgs token)
@@ -51,10 +76,36 @@ public sealed partial class GameDataManager
     public static void OnMessageReceived(object? sender, PushMessageEventArgs message) =>
         Log.Info("Received a new message from: " + message.Message.From);
 
-    /// <summary>Loads the signed-in account's record and then its character sheet.</summary>
+    /// <summary>
+    /// Clears and loads the current user's records again (once their account document exists);
+    /// a load still running for them is dropped.
+    /// </summary>
+    public static Task ReloadUserData()
+    {
+        ChangeUser(Auth?.CurrentUser, Interlocked.Increment(ref userGeneration));
+        return UserLoad.Load;
+    }
+
+    /// <summary>
+    /// Loads the signed-in account's record and then its character sheet; what arrives after
+    /// another change of user is dropped.
+    /// </summary>
     public static async Task InitUserData()
     {
-        if (await GetUserDataResult() == 0) await GetCharDataResult();
+        var generation = UserGeneration;
+        var store = DocumentStore;
+        var user = Auth?.CurrentUser;
+        if (store is null || user is null) return;
+        bool StillCurrent() => generation == UserGeneration && ReferenceEquals(Auth?.CurrentUser, user);
+        try
+        {
+            await UserRecords.LoadAsync(store, user, StillCurrent);
+        }
+        catch (Exception e)
+        {
+            // Started without waiting: a failure must end here, not unobserved.
+            Log.Error("The account records could not be loaded: " + e.Message);
+        }
     }
 
     public static async Task<int> GetUserDataResult()
@@ -65,7 +116,7 @@ public sealed partial class GameDataManager
         return 0;
     }
 
-    /// <summary>The account document "UserData"/e-mail, or null when there is none (or no signed-in e-mail).</summary>
+    /// <summary>The account document "UserData"/e-mail (the uid for a phone account), or null when there is none.</summary>
     public static Task<DocumentSnapshot?> GetUserData() => ReadUserDocument("UserData");
 
     public static async Task<int> GetCharDataResult()
@@ -86,11 +137,11 @@ public sealed partial class GameDataManager
     private static async Task<DocumentSnapshot?> ReadUserDocument(string collection)
     {
         var store = DocumentStore;
-        var email = Auth?.CurrentUser?.Email;
-        if (store is null || string.IsNullOrEmpty(email)) return null;
+        var user = Auth?.CurrentUser;
+        if (store is null || user is null) return null;
         try
         {
-            var snapshot = await store.GetAsync(collection, email);
+            var snapshot = await store.GetAsync(collection, UserRecords.DocumentId(user));
             return snapshot.Exists ? snapshot : null;
         }
         catch (DocumentStoreException e)
@@ -98,12 +149,6 @@ public sealed partial class GameDataManager
             Log.Error("Error code " + (int)e.ErrorCode + " detail : " + e.Message);
             return null;
         }
-    }
-
-    private static void ClearAccountRecords()
-    {
-        CurrentUserData = new UserTemplate();
-        CurrentCharData = new CharTemplate();
     }
 
     // Notifications arrive on worker threads; page-visible state changes on the frame thread.

@@ -72,6 +72,7 @@ public sealed partial class GameDataManager : Behaviour
         PushToken = "";
         MarketInfo = new MarketInfo();
         MarketPostList = new List<MarketItems>();
+        CharacterSheet.Reset();
         AppleCsv = null;
         BeautyCsv = null;
         BuildPaths();
@@ -92,6 +93,7 @@ public sealed partial class GameDataManager : Behaviour
         ServerVer = null;
         LocalVer = null;
         ResetServiceHandles();
+        UserLoad = (null, Task.CompletedTask);
     }
 
     /// <summary>Builds the eleven full paths under "LocalFile" from the private data folder.</summary>

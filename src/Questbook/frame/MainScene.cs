@@ -1,3 +1,4 @@
+using Questbook.Account;
 using Questbook.Calculators;
 using Questbook.Info;
 using Questbook.Ui;
@@ -33,6 +34,9 @@ public static class MainScene
     {
         /// <summary>The calculator layer: the hub and the ten pages it opens.</summary>
         public CalculatorLayer CalculatorLayer { get; init; } = null!;
+
+        /// <summary>The personal layer: the personal page and the character pages.</summary>
+        public PersonalLayer PersonalLayer { get; init; } = null!;
     }
 
     /// <summary>The parts of the scene built last.</summary>
@@ -90,14 +94,14 @@ public static class MainScene
         // Event layer: the hub and the history pages it opens.
         var hub = EventLayer.Build(events, main).Hub;
 
-        // Personal layer: nothing in the menu enters it yet.
-        var personalPage = new PlaceholderManage("PersonalBasicPanel", "個人資料");
-        personal.AddChild(personalPage.Page);
-
         var calculatorLayer = CalculatorLayer.Build(cal, main);
         var calculators = calculatorLayer.Hub;
 
         var settings = SettingLayer.Build(setting, main, new[] { main, info, events, personal, cal, setting });
+
+        // Personal layer: the menu's Personal buttons enter it (or, signed out, the sign-in page).
+        var personalLayer = PersonalLayer.Build(personal, main, settings);
+        menu.PersonalLayer = personalLayer;
 
         var loadingPage = loading.Add(new Panel("LoadingPanel"));
         var loadingText = loadingPage.Add(new Text("LoadingText", "", 36) { Color = UiColor.White });
@@ -121,6 +125,7 @@ public static class MainScene
             main, info, events, personal, cal, setting, loading, error)
         {
             CalculatorLayer = calculatorLayer,
+            PersonalLayer = personalLayer,
         };
         Last = parts;
         return parts;

@@ -73,6 +73,17 @@ public sealed class CloudDatabase : IDisposable
     /// <summary>Opens the file and creates the tables; fails when the file cannot be used.</summary>
     public void EnsureOpen() => Run(_ => 0);
 
+    // Files made before documents had revisions get the column; what they hold counts as revision 1.
+    private static void AddDocumentRevisions(SqliteConnection connection)
+    {
+        using var check = connection.CreateCommand();
+        check.CommandText = "SELECT COUNT(*) FROM pragma_table_info('documents') WHERE name = 'revision'";
+        if ((long)check.ExecuteScalar()! > 0) return;
+        using var add = connection.CreateCommand();
+        add.CommandText = "ALTER TABLE documents ADD COLUMN revision INTEGER NOT NULL DEFAULT 1";
+        add.ExecuteNonQuery();
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -104,6 +115,7 @@ public sealed class CloudDatabase : IDisposable
             using var command = opened.CreateCommand();
             command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA busy_timeout = 5000;" + Schema;
             command.ExecuteNonQuery();
+            AddDocumentRevisions(opened);
         }
         catch
         {

@@ -8,6 +8,8 @@ public enum DocumentErrorCode
     InvalidArgument = 3,
     NotFound = 5,
     AlreadyExists = 6,
+    /// <summary>A guarded write found the document changed since the revision it expected.</summary>
+    FailedPrecondition = 9,
     Internal = 13,
     Unavailable = 14,
 }

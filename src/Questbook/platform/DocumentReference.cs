@@ -23,4 +23,9 @@ public sealed class DocumentReference
     public Task UpdateAsync(string field, object? value) => Parent.Store.UpdateAsync(Parent.Path, Id, field, value);
 
     public Task<DocumentSnapshot> GetSnapshotAsync() => Parent.Store.GetAsync(Parent.Path, Id);
+
+    public Task<long> CreateAsync(object data) => Parent.Store.CreateAsync(Parent.Path, Id, data);
+
+    public Task<long> UpdateFieldsAsync(IReadOnlyDictionary<string, object?> fields, long expectedRevision) =>
+        Parent.Store.UpdateFieldsAsync(Parent.Path, Id, fields, expectedRevision);
 }

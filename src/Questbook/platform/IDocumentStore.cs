@@ -2,7 +2,7 @@ namespace Questbook.Platform;
 
 /// <summary>
 /// The hosted document database: documents by collection path and id, each a set of named
-/// fields. Every operation completes later, possibly on a worker thread; a failure of the
+/// fields and a revision that every write raises. Every operation completes later, possibly on a worker thread; a failure of the
 /// service faults the task with a <see cref="DocumentStoreException"/>.
 /// </summary>
 public interface IDocumentStore
@@ -18,5 +18,19 @@ public interface IDocumentStore
 
     /// <summary>Reads every document of one collection, in id order.</summary>
     Task<IReadOnlyList<DocumentSnapshot>> GetAllAsync(string collectionPath);
+
+    /// <summary>
+    /// Writes a new document; fails with <see cref="DocumentErrorCode.AlreadyExists"/> (writing
+    /// nothing) when one is there. Yields the new document's revision.
+    /// </summary>
+    Task<long> CreateAsync(string collectionPath, string documentId, object data);
+
+    /// <summary>
+    /// Replaces several top-level fields at once, only while the document still has
+    /// <paramref name="expectedRevision"/> (as a read returned it); otherwise writes nothing and
+    /// fails with <see cref="DocumentErrorCode.FailedPrecondition"/>, or with
+    /// <see cref="DocumentErrorCode.NotFound"/> when the document is missing. Yields the new revision.
+    /// </summary>
+    Task<long> UpdateFieldsAsync(string collectionPath, string documentId, IReadOnlyDictionary<string, object?> fields, long expectedRevision);
 
 }

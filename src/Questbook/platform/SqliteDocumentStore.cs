@@ -5,7 +5,8 @@ using Microsoft.Data.Sqlite;
 namespace Questbook.Platform;
 
 /// <summary>
-/// The document database on SQLite: one row per document, its fields as a JSON object.
+/// The document database on SQLite: one row per document, its fields as a JSON object and a
+/// revision that every write raises (guarded updates compare it inside one transaction).
 /// Seeded on first use from documents/&lt;collection path&gt;/&lt;id&gt;.json under the seed
 /// folder; a seed file only fills a document that does not exist yet.
 /// </summary>
@@ -24,11 +25,17 @@ public sealed class SqliteDocumentStore : IDocumentStore
     public Task SetAsync(string collectionPath, string documentId, object data) => Run(() =>
     {
         var (collection, id) = Name(collectionPath, documentId);
+        var body = Body(data);
+        Execute(connection => Write(connection, collection, id, body));
+    });
+
+    private static string Body(object data)
+    {
         if (data is null) throw new DocumentStoreException(DocumentErrorCode.InvalidArgument, "a document needs data");
         var body = DocumentJson.ToObject(data)
             ?? throw new DocumentStoreException(DocumentErrorCode.InvalidArgument, $"{data.GetType().Name} does not make a document of fields");
-        Execute(connection => Write(connection, collection, id, body.ToJsonString(DocumentJson.Options)));
-    });
+        return body.ToJsonString(DocumentJson.Options);
+    }
 
     public Task UpdateAsync(string collectionPath, string documentId, string field, object? value) => Run(() =>
     {
@@ -38,19 +45,51 @@ public sealed class SqliteDocumentStore : IDocumentStore
         Execute(connection =>
         {
             using var transaction = connection.BeginTransaction(deferred: false);
-            var body = Read(connection, collection, id)
+            var stored = Read(connection, collection, id)
                 ?? throw new DocumentStoreException(DocumentErrorCode.NotFound, $"No document to update: {collection}/{id}");
-            var fields = JsonNode.Parse(body) as JsonObject ?? [];
+            var fields = JsonNode.Parse(stored.Body) as JsonObject ?? [];
             fields[field] = node;
             Write(connection, collection, id, fields.ToJsonString(DocumentJson.Options));
             transaction.Commit();
         });
     });
 
+    public Task<long> CreateAsync(string collectionPath, string documentId, object data) => Run(() =>
+    {
+        var (collection, id) = Name(collectionPath, documentId);
+        var body = Body(data);
+        return Execute(connection =>
+        {
+            if (!Insert(connection, collection, id, body))
+                throw new DocumentStoreException(DocumentErrorCode.AlreadyExists, $"A document is already there: {collection}/{id}");
+            return 1L;
+        });
+    });
+
+    public Task<long> UpdateFieldsAsync(string collectionPath, string documentId, IReadOnlyDictionary<string, object?> fields, long expectedRevision) => Run(() =>
+    {
+        var (collection, id) = Name(collectionPath, documentId);
+        if (fields is null || fields.Count == 0) throw new DocumentStoreException(DocumentErrorCode.InvalidArgument, "an update needs fields");
+        foreach (var field in fields.Keys) DocumentPath.Field(field);
+        return Execute(connection =>
+        {
+            using var transaction = connection.BeginTransaction(deferred: false);
+            var stored = Read(connection, collection, id)
+                ?? throw new DocumentStoreException(DocumentErrorCode.NotFound, $"No document to update: {collection}/{id}");
+            if (stored.Revision != expectedRevision)
+                throw new DocumentStoreException(DocumentErrorCode.FailedPrecondition,
+                    $"{collection}/{id} is at revision {stored.Revision}, not {expectedRevision}");
+            var revision = Write(connection, collection, id, DocumentJson.Merge(stored.Body, fields));
+            transaction.Commit();
+            return revision;
+        });
+    });
+
     public Task<DocumentSnapshot> GetAsync(string collectionPath, string documentId) => Run(() =>
     {
         var (collection, id) = Name(collectionPath, documentId);
-        return new DocumentSnapshot(collection, id, Execute(connection => Read(connection, collection, id)));
+        var stored = Execute(connection => Read(connection, collection, id));
+        return new DocumentSnapshot(collection, id, stored?.Body, stored?.Revision ?? 0);
     });
 
     public Task<IReadOnlyList<DocumentSnapshot>> GetAllAsync(string collectionPath) => Run<IReadOnlyList<DocumentSnapshot>>(() =>
@@ -59,11 +98,11 @@ public sealed class SqliteDocumentStore : IDocumentStore
         return Execute(connection =>
         {
             using var command = connection.CreateCommand();
-            command.CommandText = "SELECT id, body FROM documents WHERE collection = $collection ORDER BY id";
+            command.CommandText = "SELECT id, body, revision FROM documents WHERE collection = $collection ORDER BY id";
             command.Parameters.AddWithValue("$collection", collection);
             using var reader = command.ExecuteReader();
             var result = new List<DocumentSnapshot>();
-            while (reader.Read()) result.Add(new DocumentSnapshot(collection, reader.GetString(0), reader.GetString(1)));
+            while (reader.Read()) result.Add(new DocumentSnapshot(collection, reader.GetString(0), reader.GetString(1), reader.GetInt64(2)));
             return result;
         });
     });
@@ -98,26 +137,38 @@ public sealed class SqliteDocumentStore : IDocumentStore
         }
     }
 
-    private static string? Read(SqliteConnection connection, string collection, string id)
+    private static (string Body, long Revision)? Read(SqliteConnection connection, string collection, string id)
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT body FROM documents WHERE collection = $collection AND id = $id";
+        command.CommandText = "SELECT body, revision FROM documents WHERE collection = $collection AND id = $id";
         command.Parameters.AddWithValue("$collection", collection);
         command.Parameters.AddWithValue("$id", id);
-        return command.ExecuteScalar() as string;
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? (reader.GetString(0), reader.GetInt64(1)) : null;
     }
 
-    private static void Write(SqliteConnection connection, string collection, string id, string body, bool onlyWhenMissing = false)
+    /// <summary>Writes the document whole, raising its revision; the revision it now has.</summary>
+    private static long Write(SqliteConnection connection, string collection, string id, string body)
     {
         using var command = connection.CreateCommand();
-        command.CommandText = onlyWhenMissing
-            ? "INSERT OR IGNORE INTO documents (collection, id, body) VALUES ($collection, $id, $body)"
-            : "INSERT INTO documents (collection, id, body) VALUES ($collection, $id, $body) "
-              + "ON CONFLICT (collection, id) DO UPDATE SET body = excluded.body";
+        command.CommandText = "INSERT INTO documents (collection, id, body, revision) VALUES ($collection, $id, $body, 1) "
+            + "ON CONFLICT (collection, id) DO UPDATE SET body = excluded.body, revision = documents.revision + 1 "
+            + "RETURNING revision";
         command.Parameters.AddWithValue("$collection", collection);
         command.Parameters.AddWithValue("$id", id);
         command.Parameters.AddWithValue("$body", body);
-        command.ExecuteNonQuery();
+        return (long)command.ExecuteScalar()!;
+    }
+
+    /// <summary>Adds the document only where there is none; false when one was there.</summary>
+    private static bool Insert(SqliteConnection connection, string collection, string id, string body)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT OR IGNORE INTO documents (collection, id, body, revision) VALUES ($collection, $id, $body, 1)";
+        command.Parameters.AddWithValue("$collection", collection);
+        command.Parameters.AddWithValue("$id", id);
+        command.Parameters.AddWithValue("$body", body);
+        return command.ExecuteNonQuery() == 1;
     }
 
     private void Seed(SqliteConnection connection)
@@ -139,7 +190,7 @@ public sealed class SqliteDocumentStore : IDocumentStore
                     Log.Warning($"Seed document {relative} skipped: not a JSON object");
                     continue;
                 }
-                Write(connection, string.Join('/', segments[..^1]), segments[^1], body.ToJsonString(DocumentJson.Options), onlyWhenMissing: true);
+                Insert(connection, string.Join('/', segments[..^1]), segments[^1], body.ToJsonString(DocumentJson.Options));
             }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
             {

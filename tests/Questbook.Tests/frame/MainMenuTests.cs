@@ -42,7 +42,7 @@ public sealed class MainMenuTests : IDisposable
     [Theory]
     [InlineData(1, "info InformationBasicPanel", null)]
     [InlineData(2, "event EventBasicPanel", null)]
-    [InlineData(3, "main MainBasicPanel", null)]
+    [InlineData(3, "setting", null)]
     [InlineData(4, "cal", null)]
     [InlineData(5, "setting", null)]
     [InlineData(6, "event Attend_SundayPanel", "v0.8.0_ToSundayHistory")]
@@ -151,7 +151,7 @@ public sealed class MainMenuTests : IDisposable
     public void Unwired_buttons_do_nothing()
     {
         var before = Shown();
-        foreach (var b in new[] { Menu.NewBieFiveBtn, Menu.UsefulFiveBtn, Menu.Func_PersonBtn, Menu.Func_LoudSpeakerBtn, Menu.PersonalBtn })
+        foreach (var b in new[] { Menu.NewBieFiveBtn, Menu.UsefulFiveBtn, Menu.Func_LoudSpeakerBtn })
             b.Click();
         Assert.Equal(before, Shown());
         Assert.True(Menu.LatestGroup.ActiveSelf);

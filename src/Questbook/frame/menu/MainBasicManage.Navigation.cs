@@ -86,6 +86,7 @@ public sealed partial class MainBasicManage
         SundayPreviousBtn.OnClick.AddListener(() => ShowLatestSunday(2));
         SundayNextBtn.OnClick.AddListener(() => ShowLatestSunday(3));
         Wire(Func_MarketBtn, 41);
+        Wire(Func_PersonBtn, 3);
     }
 
     private void Wire(Button button, int code) => button.OnClick.AddListener(() => SwitchScreen(code));
@@ -103,7 +104,7 @@ public sealed partial class MainBasicManage
         {
             case 1: OpenLayer(InformationCanvas); break;
             case 2: OpenLayer(EventCanvas); break;
-            case 3: break;
+            case 3: OpenPersonal(); break;
             case 4: OpenLayer(CalCanvas); break;
             case 5: OpenLayer(SettingCanvas); break;
             case 6:

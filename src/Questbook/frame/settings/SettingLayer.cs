@@ -1,11 +1,12 @@
+using Questbook.Account;
 using Questbook.Ui;
 
 namespace Questbook.Frame;
 
 /// <summary>
 /// The settings layer with all its pages, wired as a layout would hold them: the menu first,
-/// then its targets, hidden until the menu opens them. The account, sign-in and registration
-/// pages stand in for the account area until it is built.
+/// then its targets, hidden until the menu opens them, the account, sign-in and registration
+/// pages among them.
 /// </summary>
 public sealed class SettingLayer
 {
@@ -19,9 +20,9 @@ public sealed class SettingLayer
         Privacy = new PrivacyManage();
         Usage = new UsageManage();
         EmptyPage = new NewBehaviourScript();
-        Login = new PlaceholderManage("LoginPanel", "登入");
-        User = new PlaceholderManage("UserPanel", "帳號");
-        Regist = new PlaceholderManage("RegistPanel", "註冊");
+        Login = new LoginManage();
+        User = new UserPanelManage();
+        Regist = new RegistManage();
 
         // The menu is the layer's first page (on an empty layer), so the layer opens on it.
         SettingCanvas.AddChild(SettingBasic.Page);
@@ -58,6 +59,14 @@ public sealed class SettingLayer
         Privacy.RegistPanel = Usage.RegistPanel = Regist.Page;
         Privacy.LoginPanel = Usage.LoginPanel = Login.Page;
         Privacy.CurrentCanvas = Usage.CurrentCanvas = SettingCanvas;
+
+        Login.PrivacyPanel = Privacy.Page;
+        Login.UsagePanel = Usage.Page;
+        Login.RegistPanel = Regist.Page;
+        User.LoginPanel = Login.Page;
+        Regist.LoginPanel = Login.Page;
+        Regist.PrivacyPanel = Privacy.Page;
+        Regist.UsagePanel = Usage.Page;
     }
 
     public Canvas SettingCanvas { get; }
@@ -77,14 +86,14 @@ public sealed class SettingLayer
     /// <summary>The spare page that only returns; nothing opens it.</summary>
     public NewBehaviourScript EmptyPage { get; }
 
-    /// <summary>The sign-in page (stand-in).</summary>
-    public PlaceholderManage Login { get; }
+    /// <summary>The sign-in page.</summary>
+    public LoginManage Login { get; }
 
-    /// <summary>The account page (stand-in).</summary>
-    public PlaceholderManage User { get; }
+    /// <summary>The account page.</summary>
+    public UserPanelManage User { get; }
 
-    /// <summary>The registration page (stand-in).</summary>
-    public PlaceholderManage Regist { get; }
+    /// <summary>The registration page.</summary>
+    public RegistManage Regist { get; }
 
     /// <summary>
     /// Builds the settings layer, hidden, as the last child of <paramref name="parent"/>. The menu

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Account;
+
+public partial class LoginManageView : Avalonia.Controls.UserControl
+{
+    public LoginManageView() => InitializeComponent();
+}

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Account;
+
+public partial class ModifyCharacterManageView : Avalonia.Controls.UserControl
+{
+    public ModifyCharacterManageView() => InitializeComponent();
+}

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Account;
+
+public partial class RegistManageView : Avalonia.Controls.UserControl
+{
+    public RegistManageView() => InitializeComponent();
+}
