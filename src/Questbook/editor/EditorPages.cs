@@ -49,16 +49,4 @@ public sealed class EditorPages
         ArgumentNullException.ThrowIfNull(characterDetailPage);
         return new EditorPages(layer, characterDetailPage);
     }
-
-    /// <summary>The detail page's way to the new-set page.</summary>
-    public void OpenNewSet(Node from) => Open(from, AddEquipment.Page);
-
-    /// <summary>The detail page's way to the set page.</summary>
-    public void OpenSet(Node from) => Open(from, EquipSet.Page);
-
-    private static void Open(Node from, Node to)
-    {
-        from.SetActive(false);
-        to.SetActive(true);
-    }
 }

@@ -113,7 +113,7 @@ public sealed partial class EquipDetailsManage : Behaviour
         PotentialPanel = Page.Add(new Panel("PotentialPanel"));
         PotentialNoteText = PotentialPanel.Add(new Text("PotentialNoteText", PotentialNote, 28, "Font28"));
 
-        EndEditBtn = PageLayout.AddButton(Page, "EndEditBtn", "完成編輯");
+        EndEditBtn = PageLayout.AddButton(Page, "EndEditBtn", "完成");
 
         // Row templates, outside the page: the final-stat row's text is its first child; the
         // applied-scroll row holds the name, the effect and the delete button in that order.

@@ -51,6 +51,13 @@ public sealed class EditorSceneFixture : IDisposable
         return Editor;
     }
 
+    /// <summary>What the character detail page's set buttons do: hide it and show a set page.</summary>
+    public void OpenFromDetail(Node page)
+    {
+        Detail.SetActive(false);
+        page.SetActive(true);
+    }
+
     public void Tick(bool back = false) => Loop.Tick(new FrameInput { BackReleased = back });
 
     /// <summary>The names of the personal layer's pages now shown.</summary>

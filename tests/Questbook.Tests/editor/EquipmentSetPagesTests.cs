@@ -18,7 +18,7 @@ public sealed class EquipmentSetPagesTests : IDisposable
     public void The_way_from_the_character_page_to_the_editor_and_back()
     {
         s.Job(100, 0);
-        P.OpenSet(s.Detail);
+        s.OpenFromDetail(P.EquipSet.Page);
         Assert.Equal(["EquipSetPanel"], s.Shown());
         var set = EquipSetManage.NewEquipSet;
 
@@ -53,7 +53,7 @@ public sealed class EquipmentSetPagesTests : IDisposable
     [Fact]
     public void The_sub_weapon_slot_is_titled_one_way_on_the_slot_page_and_another_in_the_editor()
     {
-        P.OpenSet(s.Detail);
+        s.OpenFromDetail(P.EquipSet.Page);
         P.EquipSet.SlotButtons[23].Click();
         Assert.Equal("正在編輯: 副武", P.EquipType.CurrentTypeText.Value);
         P.EquipType.EditEquipBtn.Click();
@@ -64,7 +64,7 @@ public sealed class EquipmentSetPagesTests : IDisposable
     public void The_slot_page_before_any_slot_keeps_its_layouts_title_and_later_its_last_one()
     {
         var title = P.EquipType.CurrentTypeText.Value;
-        P.OpenSet(s.Detail);
+        s.OpenFromDetail(P.EquipSet.Page);
         P.EquipSet.AddClick();
         Assert.Equal(["EquipTypePanel"], s.Shown());
         Assert.Equal(title, P.EquipType.CurrentTypeText.Value);
@@ -80,7 +80,7 @@ public sealed class EquipmentSetPagesTests : IDisposable
     [Fact]
     public void Every_slot_button_of_the_set_page_opens_the_slot_page_for_its_slot()
     {
-        P.OpenSet(s.Detail);
+        s.OpenFromDetail(P.EquipSet.Page);
         Assert.Equal(24, P.EquipSet.SlotButtons.Count);
         foreach (var (code, button) in P.EquipSet.SlotButtons)
         {
@@ -96,7 +96,7 @@ public sealed class EquipmentSetPagesTests : IDisposable
     public void The_overall_toggle_swaps_the_overall_for_top_and_bottom_until_the_page_is_shown_again()
     {
         var page = P.AddEquipment;
-        P.OpenNewSet(s.Detail);
+        s.OpenFromDetail(P.AddEquipment.Page);
         Assert.Equal((false, true, true), (page.Suit.ActiveSelf, page.Top.ActiveSelf, page.Bottom.ActiveSelf));
 
         page.SuitToggle.Click();
@@ -104,14 +104,14 @@ public sealed class EquipmentSetPagesTests : IDisposable
         Assert.False(AddEquipmentManage.SuitSelected);
 
         page.AddReturnBtn.Click();
-        P.OpenNewSet(s.Detail);
+        s.OpenFromDetail(P.AddEquipment.Page);
         Assert.Equal((false, true, true, false), (page.Suit.ActiveSelf, page.Top.ActiveSelf, page.Bottom.ActiveSelf, page.SuitToggle.IsOn));
     }
 
     [Fact]
     public void The_new_set_page_keeps_one_named_set_and_its_slot_buttons_record_the_slot()
     {
-        P.OpenNewSet(s.Detail);
+        s.OpenFromDetail(P.AddEquipment.Page);
         var set = AddEquipmentManage.NewEquipSet;
         Assert.NotNull(set);
         Assert.True(AddEquipmentManage.SetEditing);
@@ -125,7 +125,7 @@ public sealed class EquipmentSetPagesTests : IDisposable
         Assert.Equal(["EquipSetPanel"], s.Shown());
 
         P.EquipSet.EquipSetToModify();
-        P.OpenNewSet(s.Detail);
+        s.OpenFromDetail(P.AddEquipment.Page);
         Assert.Same(set, AddEquipmentManage.NewEquipSet);
         Assert.Equal("主力裝備", AddEquipmentManage.NewEquipSet!.Describe);
     }
@@ -150,12 +150,12 @@ public sealed class EquipmentSetPagesTests : IDisposable
     public void Each_page_returns_on_the_android_back_key(RuntimePlatform platform, bool returns)
     {
         Application.Platform = platform;
-        P.OpenNewSet(s.Detail);
+        s.OpenFromDetail(P.AddEquipment.Page);
         s.Tick(back: true);
         Assert.Equal([returns ? "ModfiyCharacterPanel" : "AddEquipmentPanel"], s.Shown());
 
         foreach (var p in s.Personal.Children) p.SetActive(false);
-        P.OpenSet(s.Detail);
+        s.OpenFromDetail(P.EquipSet.Page);
         P.EquipSet.SlotButtons[1].Click();
         s.Tick(back: true);
         Assert.Equal([returns ? "EquipSetPanel" : "EquipTypePanel"], s.Shown());
