@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Threading;
 using Questbook.Desktop.Scenes;
 using Questbook.Frame;
+using Questbook.Platform;
 using Questbook.Ui;
 using UiApplication = Questbook.Ui.Application;
 
@@ -48,6 +49,7 @@ public sealed class MainWindow : Window
     {
         base.OnOpened(e);
         if (loop is null || Driver is null) return;
+        PlatformServices.Runtime.Clipboard = new WindowClipboard(this);
         loop.Scenes.SceneLoaded += ShowScene;
         UiApplication.QuitRequested += OnQuitRequested;
         if (loop.Scenes.Current is { } current) ShowScene(current);

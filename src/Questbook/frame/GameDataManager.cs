@@ -94,6 +94,7 @@ public sealed partial class GameDataManager : Behaviour
         LocalVer = null;
         ResetServiceHandles();
         UserLoad = (null, Task.CompletedTask);
+        Questbook.Account.MarketManage.ResetRunState();
     }
 
     /// <summary>Builds the eleven full paths under "LocalFile" from the private data folder.</summary>

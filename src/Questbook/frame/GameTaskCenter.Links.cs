@@ -21,6 +21,17 @@ public static partial class GameTaskCenter
         ["AboutDiscord"] = "https://example.com/community/chat",
         ["StarForceOdds"] = "https://example.com/star-force-odds",
         ["LevelStatisticArticle"] = "https://example.com/guides/level-statistics",
+        ["Level200Article"] = "https://example.com/guides/level-200",
+        ["ServerTransferArticle"] = "https://example.com/guides/server-transfer",
+        ["CargoArticle"] = "https://example.com/guides/cargo",
+        ["StarForceArticle"] = "https://example.com/guides/star-force",
+        ["FlameArticle"] = "https://example.com/guides/flames",
+        ["OperatorPortal"] = "https://example.com/game/operator-portal",
+        ["OfficialTutorial"] = "https://example.com/game/official-tutorial",
+        ["JobArticle"] = "https://example.com/guides/jobs",
+        ["CreatorVideo"] = "https://example.com/videos/jobs",
+        ["LinkSkillArticle"] = "https://example.com/guides/link-skills-and-legion",
+        ["LinkSkillVideo"] = "https://example.com/videos/link-skills-and-legion",
     };
 
     /// <summary>Opens a link in the system browser; the runtime accepts only absolute http and https links.</summary>

@@ -81,7 +81,7 @@ public static class MainScene
             LoadingCanvas = loading,
         };
         main.AddChild(menu.Page);
-        var market = new PlaceholderManage("MarketPanel", "市集") { LastPanel = menu.Page };
+        var market = new MarketManage { LastPanel = menu.Page };
         market.Page.SetActive(false);
         main.AddChild(market.Page);
         menu.MarketPanel = market.Page;

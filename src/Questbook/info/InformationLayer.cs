@@ -18,25 +18,25 @@ public sealed class InformationLayer
         Centre = new InfoBasicManage { LastCanvas = mainCanvas, CurrentCanvas = informationCanvas };
         informationCanvas.AddChild(Centre.Page);
 
-        // The centre's guide pages, one a line; pages still to be written stand in as placeholders.
+        // The centre's guide pages, one a line.
         Add(new MustSeeManage());
         Add(new QAManage());
-        Add(Placeholder(InfoGuideTable.NewBie200Panel, "新手到200等"));
-        Add(Placeholder(InfoGuideTable.EquipConceptPanel, "裝備觀念"));
-        Add(Placeholder(InfoGuideTable.RulesPanel, "遊戲規範"));
-        Add(Placeholder(InfoGuideTable.ParticipationPanel, "活動參與"));
-        Add(Placeholder(InfoGuideTable.AfterFifthPanel, "五轉之後"));
-        Add(Placeholder(InfoGuideTable.ExpBuffPanel, "經驗值加成"));
-        Add(Placeholder(InfoGuideTable.DropPanel, "掉寶率"));
-        Add(Placeholder(InfoGuideTable.LLPanel, "連結技能與戰地"));
-        Add(Placeholder(InfoGuideTable.Pro200Panel, "200等攻略"));
-        Add(Placeholder(InfoGuideTable.EquipStatusPanel, "裝備屬性"));
-        Add(Placeholder(InfoGuideTable.CashSharePanel, "現金道具共享"));
-        Add(Placeholder(InfoGuideTable.MovePanel, "移動方式"));
-        Add(Placeholder(InfoGuideTable.TransServerPanel, "伺服器轉移"));
-        Add(Placeholder(InfoGuideTable.GameSettingPanel, "遊戲設定"));
-        Add(Placeholder(InfoGuideTable.EarnMesoPanel, "賺錢攻略"));
-        Add(Placeholder(InfoGuideTable.CommandPanel, "常用指令"));
+        Add(new NewBie200Manage());
+        Add(new EquipConceptManage());
+        Add(new RulesManage());
+        Add(new ParticipationManage());
+        Add(new AfterFifthManage());
+        Add(new ExpBuffManage());
+        Add(new DropManage());
+        Add(new QuickLLManage());
+        Add(new Pro200Manage());
+        Add(new EquipStatusGuideManage());
+        Add(new CashShareGuideManage());
+        Add(new MoveManage());
+        Add(new TransServerManage());
+        Add(new GameSettingManage());
+        Add(new EarnMesoManage());
+        Add(new CommandManage());
         Add(new CashSystemManage());
         Add(new SpecialP1Manage());
         Add(new SpecialP2Manage());
@@ -45,19 +45,21 @@ public sealed class InformationLayer
         Add(new EquipSystemManage());
         Add(new BattleManage());
         BossList = Add(new BossBasicManage());
-        Add(Placeholder(InfoGuideTable.BossInfoTwoPanel, "Boss攻略"));
+        Add(new BossGuideManage());
         // Pages of ours that the centre reaches through entries outside its code table.
-        Add(Placeholder(InfoGuideTable.CargoPanel, "貨物運送"));
+        Add(new CargoManage());
         Add(new NovaGroupManage());
-        Add(Placeholder(InfoGuideTable.CashBoxPanel, "現金寶箱"));
-        Add(Placeholder(InfoGuideTable.EquipExchangePanel, "裝備交換"));
+        Add(new CashBoxManage());
+        Add(new EquipExchangeManage());
 
         // The boss details page goes back to the boss list.
         BossDetails = Add(new BossDetailsManage(), BossList.Page);
         BossList.BossDetailsPanel = BossDetails.Page;
 
         // The menu's own must-see page goes back to the menu and leaves the centre on its first page.
-        ReturnMustSee = new ReturnToMenuManage("ReturnMustSeePanel", "新手必看") { LastCanvas = mainCanvas, CurrentCanvas = informationCanvas };
+        ReturnMustSee = MustSeeManage.ForMenu();
+        ReturnMustSee.LastCanvas = mainCanvas;
+        ReturnMustSee.CurrentCanvas = informationCanvas;
         ReturnMustSee.Page.SetActive(false);
         informationCanvas.AddChild(ReturnMustSee.Page);
     }
@@ -71,7 +73,7 @@ public sealed class InformationLayer
     public BossDetailsManage BossDetails { get; }
 
     /// <summary>The main menu's must-see page (its code 11).</summary>
-    public ReturnToMenuManage ReturnMustSee { get; }
+    public MustSeeManage ReturnMustSee { get; }
 
     /// <summary>Every page of the layer but the centre and the menu's must-see page, by panel name.</summary>
     public IReadOnlyDictionary<string, PanelManageBase> Pages => pages;
@@ -97,6 +99,4 @@ public sealed class InformationLayer
         Centre.Panels[node.Name] = node;
         return page;
     }
-
-    private static PlaceholderManage Placeholder(string panel, string title) => new(panel, title);
 }

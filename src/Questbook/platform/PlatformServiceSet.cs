@@ -45,9 +45,15 @@ public sealed class PlatformServiceSet : IDisposable
         set => Set(ref readiness, value);
     }
 
+    /// <summary>The clock of the embedded back end (the market's times); set it before the first use of <see cref="Documents"/>.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    // The market's requests are handled by its embedded back end, which stands in front of the store.
     public IDocumentStore Documents
     {
-        get => Get(ref documents, () => new SqliteDocumentStore(database.Value, Settings.SeedFolder));
+        get => Get(ref documents, () => new MarketRequestProcessor(
+            new SqliteDocumentStore(database.Value, Settings.SeedFolder), database.Value,
+            () => Auth.CurrentUser?.UserId, () => Messaging, Clock));
         set => Set(ref documents, value);
     }
 

@@ -63,28 +63,18 @@ public static partial class RenderCases
         yield return new RenderCase("Frame.Placeholder", typeof(PlaceholderPageView), s =>
         {
             var app = s.Main();
-            var guide = app.Scene.Information.Centre.Panels["Info_Useful_LLPanel"];
+            var page = app.Scene.EventCanvas.Children.Single(p => p.Name == "Attend_NewHDPanel");
             app.Scene.MainCanvas.SetActive(false);
-            app.Scene.InformationCanvas.SetActive(true);
-            app.Scene.Information.Centre.Page.SetActive(false);
-            guide.SetActive(true);
+            app.Scene.EventCanvas.SetActive(true);
+            app.Scene.Events.Page.SetActive(false);
+            page.SetActive(true);
             s.Tick();
-            return guide;
+            return page;
         })
         {
-            Title = "連結技能與戰地",
+            Title = "新出席活動",
             Accents = [("ReturnBtn", "AccentPressedColor")],
             Check = r => RenderChecks.AssertTextShows(r, PlaceholderManage.Note),
-        };
-        yield return new RenderCase("Frame.ReturnToMenu", typeof(PlaceholderPageView), s =>
-        {
-            var app = s.Main();
-            app.Menu.SwitchScreen(11);
-            s.Tick();
-            return app.Menu.ReturnMustSeePanel!;
-        })
-        {
-            Title = "新手必看",
         };
     }
 

@@ -8,7 +8,7 @@ namespace Questbook.Desktop.Tests.Render;
 
 public static partial class RenderCases
 {
-    /// <summary>The information centre, its shell guide pages, the boss list and the boss details.</summary>
+    /// <summary>The information centre, the boss list and the boss details.</summary>
     public static IEnumerable<RenderCase> InfoCentreAndBosses()
     {
         yield return new RenderCase("Info.Centre.Folded", typeof(InfoBasicManageView), s =>
@@ -62,19 +62,6 @@ public static partial class RenderCases
                 RenderChecks.AssertTextShows(r, "重砲指揮官");
                 RenderChecks.AssertTextShows(r, "末日反抗軍");
             },
-        };
-        yield return new RenderCase("Info.Shell", typeof(InfoShellManageView), s =>
-        {
-            var app = s.Main();
-            app.Menu.SwitchScreen(1);
-            app.Scene.Information.Centre.SwitchScreen(30206);
-            s.Tick();
-            return app.Scene.Information.Pages[InfoGuideTable.SpecialP2Panel].Node;
-        })
-        {
-            Title = "特殊系統（二）",
-            Accents = [("ReturnBtn", "AccentPressedColor")],
-            Check = r => RenderChecks.AssertTextShows(r, PlaceholderManage.Note),
         };
         yield return new RenderCase("Info.BossList", typeof(BossBasicManageView), s =>
         {

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Account;
+
+public partial class MarketManageView : Avalonia.Controls.UserControl
+{
+    public MarketManageView() => InitializeComponent();
+}
