@@ -31,6 +31,9 @@ public sealed class ModifyCharacterManage : PanelManageBase
     /// <summary>The new-set page of the equipment sets, set by the layer that holds it.</summary>
     public Node? AddEquipSetPanel;
 
+    /// <summary>The set page of the equipment sets, set by the layer that holds it.</summary>
+    public Node? EquipSetPanel;
+
     public readonly Node ExpPanel;
     public readonly Node ArcPanel;
     public readonly Node SpendPanel;
@@ -206,6 +209,9 @@ public sealed class ModifyCharacterManage : PanelManageBase
         Morass.ArcExpInput.OnEndEdit.AddListener(CheckMorassArcExpValid);
         Esfera.ArcExpInput.OnEndEdit.AddListener(CheckEsferaArcExpValid);
         AddSetBtn.OnClick.AddListener(AddNewSetClick);
+        EditSetBtn.OnClick.AddListener(EditSetClick);
+        // Sets are not kept, so there is none to delete.
+        DeleteSetBtn.Interactable = false;
         var handlers = new Action<int>[] { CheckVanishARC, CheckChuChuARC, CheckLacheleinARC, CheckAracanaARC, CheckMorassARC, CheckEsferaARC };
         for (var i = 0; i < Regions.Count; i++)
         {
@@ -445,9 +451,17 @@ public sealed class ModifyCharacterManage : PanelManageBase
         }
     }
 
-    /// <summary>The add-set button; the equipment-set pages give it its work.</summary>
-    public void AddNewSetClick()
+    /// <summary>The add-set button: the new-set page.</summary>
+    public void AddNewSetClick() => OpenEquipSetPage(AddEquipSetPanel);
+
+    /// <summary>The edit-set button: the set page.</summary>
+    public void EditSetClick() => OpenEquipSetPage(EquipSetPanel);
+
+    private void OpenEquipSetPage(Node? page)
     {
+        if (page is null) return;
+        ModfiyCharacterPanel.SetActive(false);
+        page.SetActive(true);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Questbook.Editor;
 using Questbook.Frame;
 using Questbook.Ui;
 
@@ -22,6 +23,9 @@ public sealed class PersonalLayer
         // One line per further page of the area.
         AddCharacter = Page(new AddCharacterManage { PersonalBasicPanel = Basic.Page });
         ModifyCharacter = Page(new ModifyCharacterManage { PersonalBasicPanel = Basic.Page });
+        EquipmentPages = EditorPages.Build(PersonalCanvas, ModifyCharacter.Page);
+        ModifyCharacter.AddEquipSetPanel = EquipmentPages.AddEquipment.Page;
+        ModifyCharacter.EquipSetPanel = EquipmentPages.EquipSet.Page;
         Basic.OpenAddCharacter = () => Show(AddCharacter.Page);
         Basic.OpenCharacter = index =>
         {
@@ -35,6 +39,9 @@ public sealed class PersonalLayer
 
     /// <summary>The character detail page (<c>ModfiyCharacterPanel</c>).</summary>
     public ModifyCharacterManage ModifyCharacter { get; }
+
+    /// <summary>The equipment-set pages and the slot editor, opened by the detail page's set buttons.</summary>
+    public EditorPages EquipmentPages { get; }
 
     public Canvas PersonalCanvas { get; }
 

@@ -348,7 +348,14 @@ public sealed class ModifyCharacterTests : IDisposable
         {
             button.Click();
             Assert.Equal([panel.Name], new[] { Page.ExpPanel, Page.ArcPanel, Page.SpendPanel, Page.EquipPanel }.Where(p => p.ActiveSelf).Select(p => p.Name));
-            if (panel == Page.EquipPanel) Assert.True(Page.AddSetBtn.Click());
+            if (panel == Page.EquipPanel)
+            {
+                // The add-set button leads to the new-set page, which returns here.
+                Assert.True(Page.AddSetBtn.Click());
+                Assert.False(Page.Page.ActiveSelf);
+                Assert.True(app.Personal.EquipmentPages.AddEquipment.AddReturnBtn.Click());
+                Assert.True(Page.Page.ActiveSelf);
+            }
         }
         Page.SwitchScreen(9);
         Assert.True(Page.ExpPanel.ActiveSelf);

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Editor;
+
+public partial class AddEquipmentManageView : Avalonia.Controls.UserControl
+{
+    public AddEquipmentManageView() => InitializeComponent();
+}

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Editor;
+
+public partial class EquipDetailsManageView : Avalonia.Controls.UserControl
+{
+    public EquipDetailsManageView() => InitializeComponent();
+}

@@ -1,0 +1,6 @@
+namespace Questbook.Desktop.Views.Editor;
+
+public partial class EquipTypeManageView : Avalonia.Controls.UserControl
+{
+    public EquipTypeManageView() => InitializeComponent();
+}
