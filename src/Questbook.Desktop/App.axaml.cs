@@ -15,6 +15,7 @@ public partial class App : Avalonia.Application
 
     public override void Initialize()
     {
+        StartupReport.Mark("Avalonia set up");
         AvaloniaXamlLoader.Load(this);
         // Every window and pop-up takes the Traditional-Chinese chain unless a control says otherwise.
         Styles.Add(new Style(x => x.Is<TopLevel>())

@@ -23,5 +23,10 @@ public static class DesktopHost
 
     /// <summary>The settings every way of starting the program shares.</summary>
     public static AppBuilder Configure(AppBuilder builder) =>
-        builder.UsePlatformDetect().With(AppFonts.Options).LogToTrace().AfterSetup(_ => Diagnostics.BindingLogSink.Install());
+        builder.UsePlatformDetect().With(X11).With(AppFonts.Options).LogToTrace().AfterSetup(_ => Diagnostics.BindingLogSink.Install());
+
+    // A phone-sized window of flat pages draws in a few milliseconds on the CPU; probing for
+    // OpenGL first costs a tenth of a second at every start (and on a virtual display ends in a
+    // software renderer all the same).
+    private static X11PlatformOptions X11 => new() { RenderingMode = [X11RenderingMode.Software] };
 }

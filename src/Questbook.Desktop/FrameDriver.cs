@@ -35,10 +35,15 @@ public sealed class FrameDriver : IDisposable
         frameThread = FrameThreadGuard.Claim();
         timer = new DispatcherTimer { Interval = Interval };
         timer.Tick += (_, _) => Tick();
+        // Work that finishes on a worker goes on at once, on this thread, not a frame later.
+        loop.Context.Wake = () => Dispatcher.UIThread.Post(RunPosted);
         window.AddHandler(InputElement.KeyUpEvent, OnKeyUp, RoutingStrategies.Tunnel, handledEventsToo: true);
     }
 
     public bool IsRunning => timer.IsEnabled;
+
+    /// <summary>Raised on the window's thread after each frame and after each run of posted work.</summary>
+    public event Action? Ran;
 
     public void Start()
     {
@@ -82,6 +87,20 @@ public sealed class FrameDriver : IDisposable
             // The loop guards page code itself; this keeps the window alive should anything slip by.
             Log.Error("A frame failed: " + e);
         }
+        Ran?.Invoke();
+    }
+
+    private void RunPosted()
+    {
+        try
+        {
+            loop.RunPosted();
+        }
+        catch (Exception e)
+        {
+            Log.Error("Posted frame work failed: " + e);
+        }
+        Ran?.Invoke();
     }
 
     private void OnKeyUp(object? sender, KeyEventArgs e)
@@ -92,6 +111,7 @@ public sealed class FrameDriver : IDisposable
     public void Dispose()
     {
         timer.Stop();
+        loop.Context.Wake = null;
         frameThread.Dispose();
         window.RemoveHandler(InputElement.KeyUpEvent, OnKeyUp);
     }

@@ -39,6 +39,7 @@ public sealed class MainWindow : Window
         this.loop = loop;
         this.startScene = startScene;
         Driver = new FrameDriver(loop, this);
+        if (StartupReport.Current is { } report) Driver.Ran += () => report.AfterWork(loop, this);
     }
 
     public FrameDriver? Driver { get; }
@@ -48,12 +49,16 @@ public sealed class MainWindow : Window
     protected override void OnOpened(EventArgs e)
     {
         base.OnOpened(e);
+        StartupReport.Mark("window opened");
         if (loop is null || Driver is null) return;
         PlatformServices.Runtime.Clipboard = new WindowClipboard(this);
         loop.Scenes.SceneLoaded += ShowScene;
         UiApplication.QuitRequested += OnQuitRequested;
         if (loop.Scenes.Current is { } current) ShowScene(current);
         else loop.Load(startScene!, Driver.ReadInput());
+        // The first frame runs before the first paint: a returning user's start scene hands over
+        // to the main scene in it, so the window's first picture is already the main scene's.
+        Driver.Tick();
         Driver.Start();
     }
 
@@ -90,6 +95,7 @@ public sealed class MainWindow : Window
     private void ShowScene(Scene scene)
     {
         if (SceneView?.Scene == scene) return;
+        StartupReport.Mark("scene " + scene.Name + " loaded");
         Content = new SceneView(scene);
     }
 

@@ -53,6 +53,39 @@ public class PageViewLocatorTests
         Assert.Same(button, Headless.Find<ButtonWidget>(generic).Node);
     }
 
+    [AvaloniaFact]
+    public void APageGetsItsViewWhenItFirstShowsNotWhenItsSceneLoads()
+    {
+        var scene = Headless.OnePage(out var layer, out var shown);
+        shown.AddBehaviour(new ProbeManage(shown));
+        var hidden = layer.Add(new Questbook.Ui.Panel("HiddenPage"));
+        hidden.AddBehaviour(new ProbeManage(hidden));
+        hidden.SetActive(false);
+        var window = Headless.Show(new SceneView(scene));
+
+        NodePresenter Presenter(Node page) => Headless.Find<NodePresenter>(window, p => p.Node == page);
+        Assert.True(Presenter(shown).IsBuilt);
+        Assert.False(Presenter(hidden).IsBuilt);
+        Assert.Single(Headless.All<ProbeManageView>(window));
+
+        hidden.SetActive(true);
+        Headless.Settle(window);
+        Assert.True(Presenter(hidden).IsBuilt);
+        Assert.Equal(2, Headless.All<ProbeManageView>(window).Count());
+    }
+
+    [AvaloniaFact]
+    public void TheBuildTimeTableListsWhatAScanOfTheProgramFinds()
+    {
+        static string[] Describe(IEnumerable<ViewEntry> entries) => entries
+            .Select(e => $"{e.View.FullName} {e.NamedFor} [{string.Join(",", e.Claims.Select(c => c.FullName).Order())}]")
+            .Order(StringComparer.Ordinal).ToArray();
+        var scanned = Describe(PageViewLocator.Scan(typeof(PageViewLocator).Assembly, "Questbook.Desktop.Views"));
+        Assert.NotEmpty(scanned);
+        Assert.Equal(scanned, Describe(ViewIndex.Views));
+        Assert.All(ViewIndex.Views, e => Assert.IsType(e.View, e.Create()));
+    }
+
     [Fact]
     public void ViewsAreFoundByControllerName()
     {

@@ -45,6 +45,9 @@ public class PageFrame : PartControl
     /// <summary>The node name of the title when the view gives none.</summary>
     public const string TitleName = "TitleText";
 
+    /// <summary>The member or node name of the return button of a controller outside the page base.</summary>
+    public const string ReturnName = "ReturnBtn";
+
     private readonly Border frame;
     private readonly Decorator titleSlot = new();
     private readonly ButtonWidget back = new();
@@ -172,10 +175,14 @@ public class PageFrame : PartControl
         layout.Children.Insert(0, body);
     }
 
+    private UiButton? ButtonNamed(string name) =>
+        DataContext is Behaviour ? Questbook.Desktop.Widgets.Bind.Find(DataContext, name) as UiButton : null;
+
     private void TakeParts()
     {
         var controller = DataContext as PanelManageBase;
-        back.DataContext = ReturnButton ?? controller?.ReturnBtn;
+        // A controller outside the page base (the start scene's pages) names its return button the same way.
+        back.DataContext = ReturnButton ?? (controller is not null ? controller.ReturnBtn : ButtonNamed(ReturnName));
         help.DataContext = HelpButton ?? controller?.AdvanceBtn;
         var title = Title ?? (DataContext is null ? null : Questbook.Desktop.Widgets.Bind.Find(DataContext, TitleName) as UiText);
         titleSlot.Child = PartContent.For(title, "page-title");

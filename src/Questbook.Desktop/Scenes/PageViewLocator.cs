@@ -13,19 +13,21 @@ namespace Questbook.Desktop.Scenes;
 /// below it; where two qualify, the one in the folder of the controller's area
 /// (<c>Questbook.Desktop.Views.Frame</c> for <c>Questbook.Frame</c>) wins. The view gets the
 /// controller as its DataContext; the first behaviour of the node that has a view decides.
+/// The program's own views come from the table written at build time (<see cref="ViewIndex"/>),
+/// so nothing scans the assembly at start-up; <see cref="AddViews"/> scans another assembly.
 /// </summary>
 public sealed class PageViewLocator
 {
     private readonly object gate = new();
     private readonly List<(Assembly Assembly, string Namespace)> searched = new();
-    private readonly HashSet<Type> views = new();
+    private readonly Dictionary<Type, Func<Control>> views = new();
     private readonly Dictionary<string, List<Type>> viewsByName = new(StringComparer.Ordinal);
     private readonly Dictionary<Type, List<Type>> viewsByClaim = new();
     private readonly Dictionary<Type, Type?> viewByController = new();
 
     public PageViewLocator()
     {
-        AddViews(typeof(PageViewLocator).Assembly, "Questbook.Desktop.Views");
+        foreach (var entry in ViewIndex.Views) Add(entry);
     }
 
     public static PageViewLocator Default { get; } = new();
@@ -37,19 +39,31 @@ public sealed class PageViewLocator
         {
             if (searched.Contains((assembly, rootNamespace))) return;
             searched.Add((assembly, rootNamespace));
-            foreach (var t in assembly.GetTypes())
-            {
-                if (t.IsAbstract || !typeof(Control).IsAssignableFrom(t) || t.GetConstructor(Type.EmptyTypes) is null) continue;
-                if (t.Namespace is not { } ns || !(ns == rootNamespace || ns.StartsWith(rootNamespace + ".", StringComparison.Ordinal))) continue;
-                var claims = t.GetCustomAttributes<ViewForAttribute>().SelectMany(a => a.Controllers).ToArray();
-                var named = t.Name.EndsWith("View", StringComparison.Ordinal);
-                if (!named && claims.Length == 0) continue;
-                views.Add(t);
-                if (named) Add(viewsByName, t.Name[..^"View".Length], t);
-                foreach (var controller in claims) Add(viewsByClaim, controller, t);
-            }
+            foreach (var entry in Scan(assembly, rootNamespace)) Add(entry);
             viewByController.Clear();
         }
+    }
+
+    /// <summary>The views of an assembly found by reflection, as the build-time table lists the program's own.</summary>
+    internal static IEnumerable<ViewEntry> Scan(Assembly assembly, string rootNamespace)
+    {
+        foreach (var t in assembly.GetTypes())
+        {
+            if (t.IsAbstract || !typeof(Control).IsAssignableFrom(t) || t.GetConstructor(Type.EmptyTypes) is null) continue;
+            if (t.Namespace is not { } ns || !(ns == rootNamespace || ns.StartsWith(rootNamespace + ".", StringComparison.Ordinal))) continue;
+            var claims = t.GetCustomAttributes<ViewForAttribute>().SelectMany(a => a.Controllers).ToArray();
+            var named = t.Name.EndsWith("View", StringComparison.Ordinal);
+            if (!named && claims.Length == 0) continue;
+            var type = t;
+            yield return new ViewEntry(t, named ? t.Name[..^"View".Length] : null, claims, () => (Control)Activator.CreateInstance(type)!);
+        }
+    }
+
+    private void Add(ViewEntry entry)
+    {
+        views[entry.View] = entry.Create;
+        if (entry.NamedFor is { } name) Add(viewsByName, name, entry.View);
+        foreach (var controller in entry.Claims) Add(viewsByClaim, controller, entry.View);
     }
 
     private static void Add<TKey>(Dictionary<TKey, List<Type>> into, TKey key, Type view) where TKey : notnull
@@ -63,7 +77,7 @@ public sealed class PageViewLocator
     {
         get
         {
-            lock (gate) return views.ToArray();
+            lock (gate) return views.Keys.ToArray();
         }
     }
 
@@ -100,7 +114,9 @@ public sealed class PageViewLocator
         foreach (var behaviour in node.Behaviours)
         {
             if (ViewTypeFor(behaviour.GetType()) is not { } viewType) continue;
-            var view = (Control)Activator.CreateInstance(viewType)!;
+            Func<Control> create;
+            lock (gate) create = views[viewType];
+            var view = create();
             view.DataContext = behaviour;
             return view;
         }
@@ -119,3 +135,6 @@ public sealed class PageViewLocator
         return dot < 0 ? ns : ns[(dot + 1)..];
     }
 }
+
+/// <summary>One page view: its type, the controller it is named after (if any), the controllers it claims, how to make it.</summary>
+public sealed record ViewEntry(Type View, string? NamedFor, IReadOnlyList<Type> Claims, Func<Control> Create);

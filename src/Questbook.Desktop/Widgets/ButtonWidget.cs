@@ -1,5 +1,4 @@
 using Avalonia.Controls;
-using Avalonia.Layout;
 using Questbook.Ui;
 using UiButton = Questbook.Ui.Button;
 
@@ -21,8 +20,7 @@ public class ButtonWidget : Avalonia.Controls.Button
 
     public ButtonWidget()
     {
-        HorizontalContentAlignment = HorizontalAlignment.Center;
-        VerticalContentAlignment = VerticalAlignment.Center;
+        // The caption's place is the sheet's (centred; at the left for a list row), not fixed here.
         link = new NodeLink<UiButton>(this, Apply);
     }
 

@@ -11,7 +11,8 @@ namespace Questbook.Desktop.Widgets;
 /// is at least that tall, in layout units, and a hidden row takes no room.
 /// Only the rows in view (and a little around it) are built, in any scrolling ancestor; their
 /// holders and template controls are reused as the list scrolls, so a list of hundreds of rows
-/// costs what a screenful does.
+/// costs what a screenful does. When the last row comes into view, the scroll view the rows
+/// belong to (if any) hears of it (<see cref="ScrollView.ReachEnd"/>), so a page can build more.
 /// </summary>
 public class RowList : ItemsControl
 {
@@ -68,5 +69,15 @@ public class RowList : ItemsControl
             host.Content = item;
             host.DataContext = item;
         }
+        if (index == ItemCount - 1) ReachedEnd();
+    }
+
+    // The last row built came into view: a scroll view's page may build the next ones. Told after
+    // the layout pass, since the page may add rows at once.
+    private void ReachedEnd()
+    {
+        var scroll = link.Node as ScrollView ?? link.Node?.Parent as ScrollView;
+        if (scroll is null || scroll.OnEndReached.ListenerCount == 0) return;
+        Avalonia.Threading.Dispatcher.UIThread.Post(() => ModelCall.Run(scroll.ReachEnd));
     }
 }

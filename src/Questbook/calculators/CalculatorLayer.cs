@@ -83,8 +83,6 @@ public sealed class CalculatorLayer
         return new CalculatorLayer(calCanvas, mainCanvas);
     }
 
-    private static PlaceholderManage Placeholder(string pageName, string title) => new(pageName, title);
-
     // A calculator page is hidden, returns to the hub page and belongs to this layer.
     private CalculatorPage Add(PanelManageBase manage)
     {

@@ -1,5 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Questbook.Platform;
 using Questbook.Ui;
 
@@ -7,8 +9,15 @@ namespace Questbook.Frame;
 
 public sealed partial class GameDataManager
 {
+    // The program's own records are read and written through code generated at build time: the
+    // reflection that would otherwise describe them costs the start-up tens of milliseconds.
+    // Any other record still goes by reflection.
+    private static readonly IJsonTypeInfoResolver Records =
+        JsonTypeInfoResolver.Combine(LocalFileJson.Default, new DefaultJsonTypeInfoResolver());
+
     private static readonly JsonSerializerOptions WriteOptions = new()
     {
+        TypeInfoResolver = Records,
         IncludeFields = true,
         WriteIndented = true,
         // Keep Chinese texts readable in the files.
@@ -17,6 +26,7 @@ public sealed partial class GameDataManager
 
     private static readonly JsonSerializerOptions ReadOptions = new()
     {
+        TypeInfoResolver = Records,
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -49,3 +59,9 @@ public sealed partial class GameDataManager
         return JsonSerializer.Deserialize<T>(text, ReadOptions) ?? throw new JsonException($"{path} holds no record.");
     }
 }
+
+/// <summary>The records of "LocalFile", described at build time.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(LocalSetting))]
+[JsonSerializable(typeof(LocalVersion))]
+internal sealed partial class LocalFileJson : JsonSerializerContext;

@@ -18,7 +18,7 @@ public static partial class GameTaskCenter
         ["PlayerChat"] = "https://example.com/community/chat-invite",
         ["ForumThread"] = "https://example.com/forum/guide-thread",
         ["ForumGuild"] = "https://example.com/forum/guild",
-        ["AboutDiscord"] = "https://example.com/community/chat",
+        ["CommunityInvite"] = "https://example.com/community/chat",
         ["StarForceOdds"] = "https://example.com/star-force-odds",
         ["LevelStatisticArticle"] = "https://example.com/guides/level-statistics",
         ["Level200Article"] = "https://example.com/guides/level-200",

@@ -51,7 +51,7 @@ public static class MainScene
 
         var before = scene.Add(new Canvas("BeforeCanvas"));
         before.AddBehaviour(new CanvasScaler());
-        before.Add(new Panel("BeforePanel")).Add(new Text("LoadingText", "Questbook 啟動中…", 40, "Font40"));
+        before.AddChild(new StartSplash("BeforePanel", "啟動中…").Page);
 
         var main = scene.Add(new Canvas("MainCanvas"));
         var info = scene.Add(new Canvas("InformationCanvas"));

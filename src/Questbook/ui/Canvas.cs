@@ -44,6 +44,16 @@ public class ScrollView : Node
         set => SetField(ref verticalPosition, Math.Clamp(value, 0f, 1f));
     }
 
+    /// <summary>Raised by the view when the user has scrolled to the last row built.</summary>
+    public UiEvent OnEndReached { get; private set; } = new();
+
+    /// <summary>The user reached the last row built (the view calls this).</summary>
+    public void ReachEnd() => OnEndReached.Invoke();
+
     // The content is always the first child.
-    protected override void OnCloned() => Content = GetChild(0);
+    protected override void OnCloned()
+    {
+        Content = GetChild(0);
+        OnEndReached = new UiEvent();
+    }
 }

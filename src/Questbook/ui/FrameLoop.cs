@@ -2,7 +2,8 @@ namespace Questbook.Ui;
 
 /// <summary>
 /// Runs the frames: each tick takes the frame's input and screen, runs what asynchronous
-/// page code posted back to the main thread, and updates every active behaviour.
+/// page code posted back to the main thread, updates every active behaviour, and runs what was
+/// posted meanwhile, so an awaited step that finished at once goes on in the same frame.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -53,9 +54,16 @@ public sealed class FrameLoop
             Guard(Scenes.ApplyPending);
             Context.Drain(Report);
             Guard(() => Scenes.Current?.UpdateBehaviours(Report));
+            Context.Drain(Report);
             Input.BackKeyReleased = false;
         });
     }
+
+    /// <summary>
+    /// Runs what was posted to the frame thread since, between frames: a window wakes it for
+    /// work that finished on a worker, so a chain of awaited steps does not wait a frame per step.
+    /// </summary>
+    public void RunPosted() => RunOnFrameThread(() => Context.Drain(Report));
 
     /// <summary>Loads a scene at once, under the frame context.</summary>
     public Scene Load(string name, FrameInput? input = null)

@@ -4,7 +4,9 @@ namespace Questbook.Ui;
 
 /// <summary>
 /// The frame loop's synchronisation context: awaited operations started by page code resume
-/// here, at the next frame, on the thread that runs the frames. Worker threads may post freely.
+/// here, on the thread that runs the frames, in the frame that is running or, when the window
+/// is woken for them (<see cref="Wake"/>), as soon as that thread is free; otherwise at the next
+/// frame. Worker threads may post freely.
 /// </summary>
 public sealed class FrameSynchronizationContext : SynchronizationContext
 {
@@ -16,7 +18,20 @@ public sealed class FrameSynchronizationContext : SynchronizationContext
 
     public bool HasPending => !queue.IsEmpty;
 
-    public override void Post(SendOrPostCallback d, object? state) => queue.Enqueue((d, state));
+    // Set while a wake-up is on its way, so a burst of posts asks for one.
+    private int wakeRequested;
+
+    /// <summary>
+    /// Asked, from whatever thread posts, to run <see cref="RunPosted"/> on the frame thread soon.
+    /// Without it, what is posted waits for the next frame.
+    /// </summary>
+    public Action? Wake { get; set; }
+
+    public override void Post(SendOrPostCallback d, object? state)
+    {
+        queue.Enqueue((d, state));
+        if (Wake is { } wake && Interlocked.Exchange(ref wakeRequested, 1) == 0) wake();
+    }
 
     public override void Send(SendOrPostCallback d, object? state)
     {
@@ -42,6 +57,7 @@ public sealed class FrameSynchronizationContext : SynchronizationContext
     /// <summary>Runs what was posted, including what those callbacks post in turn, up to a limit per frame.</summary>
     internal void Drain(Action<Exception> onError, int limit = 10_000)
     {
+        Volatile.Write(ref wakeRequested, 0);
         for (var i = 0; i < limit && queue.TryDequeue(out var item); i++)
         {
             try { item.Callback(item.State); }

@@ -25,6 +25,31 @@ public static partial class RenderCases
             Title = "確定要離開嗎？",
             Check = r => AssertOneModalShows(r, "CloseBtn"),
         };
+        yield return new RenderCase("Frame.MainMenu.VersionAndExit", typeof(MainBasicManageView), s =>
+        {
+            var menu = s.Main().Menu;
+            menu.VersionText.Value = "有新版本!\n最新版本: 0.9.0\n您的版本: 0.8.1";
+            menu.VersionPanel.SetActive(true);
+            menu.SwitchScreen(8);
+            return menu.Page;
+        })
+        {
+            Title = "確定要離開嗎？",
+            Check = r =>
+            {
+                // The exit confirmation opened last stands alone; closing it brings the notice back.
+                AssertOneModalShows(r, "CloseBtn");
+                ((MainBasicManage)r.Page.Behaviours[0]).CancelBtn.Click();
+                Headless.Settle(r.Window);
+                AssertOneModalShows(r, "ConfirmBtn");
+            },
+        };
+        yield return new RenderCase("Frame.MainMenu.Empty", typeof(MainBasicManageView),
+            s => s.Main(configure: settings => settings with { ForceOffline = true }).Menu.Page)
+        {
+            Title = HomeTexts.NoSunday,
+            Check = r => RenderChecks.AssertTextShows(r, HomeTexts.NoEventData),
+        };
         yield return new RenderCase("Frame.MessagePopup.Batch", typeof(MessagePopupView), s =>
         {
             var app = s.Main();

@@ -22,6 +22,7 @@ public sealed class RenderStage : IDisposable
     private readonly List<string> problems = new();
     private readonly IDisposable listening;
     private MainSceneFixture? main;
+    private Questbook.Tests.StoreFixture? store;
     private Window? window;
 
     public RenderStage(int textStep)
@@ -42,17 +43,29 @@ public sealed class RenderStage : IDisposable
     public static FrameInput Input => new() { ScreenWidth = PixelWidth, ScreenHeight = PixelHeight };
 
     /// <summary>Starts the program on the main scene (data downloaded and shown) at the stage's text step.</summary>
-    public MainSceneFixture Main(Action<MainSceneFixture>? seed = null, bool waitForRefresh = true)
+    public MainSceneFixture Main(Action<MainSceneFixture>? seed = null, bool waitForRefresh = true,
+        Func<Questbook.Platform.PlatformSettings, Questbook.Platform.PlatformSettings>? configure = null)
     {
         main = new MainSceneFixture();
         seed?.Invoke(main);
-        main.Start(waitForRefresh: waitForRefresh);
+        main.Start(configure, waitForRefresh: waitForRefresh);
         Loop = main.Loop;
         Scene = main.Scene.Scene;
         GameDataManager.FontFactor = TextStep;
         main.Menu.FontResize();
         Tick();
         return main;
+    }
+
+    /// <summary>The start scene of a first run (no "LocalFile" yet): its consent page shows.</summary>
+    public Scene Start()
+    {
+        store = new Questbook.Tests.StoreFixture();
+        Loop = new FrameLoop();
+        Loop.Scenes.Register(StartScene.Name, StartScene.Build);
+        Scene = Loop.Load(StartScene.Name, Input);
+        Tick();
+        return Scene;
     }
 
     /// <summary>A page alone in a layer 900 units wide, loaded and sized at the stage's text step.</summary>
@@ -108,6 +121,7 @@ public sealed class RenderStage : IDisposable
         window?.Close();
         listening.Dispose();
         main?.Dispose();
+        store?.Dispose();
         GameDataManager.FontFactor = 3;
     }
 }

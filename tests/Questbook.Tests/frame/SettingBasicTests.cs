@@ -122,8 +122,33 @@ public sealed class SettingBasicTests : IDisposable
             ((EmbeddedAppRuntime)services.Runtime).BrowserLauncher = uri => { opened.Add(uri.AbsoluteUri); return true; };
             t.Menu.AboutBtn.Click();
             t.Area.About.DisBtn.Click();
-            Assert.Equal(new[] { GameTaskCenter.LinkTarget("AboutDiscord") }, opened);
+            Assert.Equal(new[] { GameTaskCenter.DefaultLinks[SettingTexts.AboutCommunityLink] }, opened);
             Assert.Equal(new[] { "AboutPanel" }, t.ShownPages());
+        }
+        finally
+        {
+            PlatformServices.Reset();
+        }
+    }
+
+    [Theory]
+    [InlineData("CommunityInvite", "https://example.org/new")]
+    [InlineData("AboutDiscord", "https://example.org/old")]
+    public void About_opens_the_invitation_set_under_its_name_or_its_former_one(string key, string url)
+    {
+        var opened = new List<string>();
+        var settings = PlatformSettings.ForFolder(t.Store.DataFolder) with
+        {
+            Links = new Dictionary<string, string>(StringComparer.Ordinal) { [key] = url },
+        };
+        var services = new PlatformServiceSet(settings);
+        PlatformServices.Use(services);
+        try
+        {
+            ((EmbeddedAppRuntime)services.Runtime).BrowserLauncher = uri => { opened.Add(uri.OriginalString); return true; };
+            t.Menu.AboutBtn.Click();
+            t.Area.About.DisBtn.Click();
+            Assert.Equal(new[] { url }, opened);
         }
         finally
         {

@@ -124,6 +124,8 @@ public sealed partial class MainBasicManage : PanelManageBase
         ShowVersionEventBtn = TabButton(eventTabs, "ShowVersionEventBtn", "版本活動(0)");
         EventScroll = events.Add(new ScrollView("EventScroll", "Parent_ScrollViewContent"));
         Parent_ScrollViewContent = EventScroll.Content;
+        // A long list builds its next window of rows once the user has scrolled to its last row.
+        EventScroll.OnEndReached.AddListener(ShowMoreEvents);
         EventEmptyText = events.Add(new Text("EventEmptyText", HomeTexts.NoEventData, 28, "Font28"));
         HomePageEventPrefab = BuildEventRowTemplate();
 

@@ -1,8 +1,9 @@
+using Questbook.Platform;
 using Questbook.Ui;
 
 namespace Questbook.Frame;
 
-/// <summary>The about page: a fixed text, the community chat-server invitation and a return one page back.</summary>
+/// <summary>The about page: a fixed text, the community chat invitation and a return one page back.</summary>
 public sealed class AboutManage : PanelManageBase
 {
     public readonly Button DisBtn;
@@ -13,7 +14,7 @@ public sealed class AboutManage : PanelManageBase
         TitleText = PageLayout.AddTitle(Page, SettingTexts.AboutTitle);
         BodyText = PageLayout.AddBody(Page, SettingTexts.About, out var scroll);
         BodyScroll = scroll;
-        DisBtn = PageLayout.AddButton(Page, "DisBtn", SettingTexts.AboutDiscordCaption);
+        DisBtn = PageLayout.AddButton(Page, "DisBtn", SettingTexts.AboutCommunityCaption);
         ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
         Page.AddBehaviour(this);
@@ -33,5 +34,11 @@ public sealed class AboutManage : PanelManageBase
         DisBtn.OnClick.AddListener(OpenDis);
     }
 
-    public void OpenDis() => GameTaskCenter.OpenURL(GameTaskCenter.LinkTarget(SettingTexts.AboutDiscordLink));
+    public void OpenDis() => GameTaskCenter.OpenURL(CommunityInvite());
+
+    // A link set under the invitation's former name still counts, unless the new name is set too.
+    private static string CommunityInvite() =>
+        PlatformServices.Runtime.GetLink(SettingTexts.AboutCommunityLink)
+        ?? PlatformServices.Runtime.GetLink(SettingTexts.FormerAboutCommunityLink)
+        ?? GameTaskCenter.LinkTarget(SettingTexts.AboutCommunityLink);
 }

@@ -8,6 +8,7 @@ public sealed class NewBehaviourScript : PanelManageBase
     public NewBehaviourScript()
     {
         Page = new Panel("NewBehaviourPanel");
+        TitleText = PageLayout.AddTitle(Page, SettingTexts.EmptyPageTitle);
         Page.Add(new Text("NoteText", SettingTexts.EmptyPageNote, 32, "Font32"));
         ReturnBtn = PageLayout.AddReturnButton(Page);
         CurrentPanel = Page;
@@ -15,6 +16,8 @@ public sealed class NewBehaviourScript : PanelManageBase
     }
 
     public Panel Page { get; }
+
+    public Text TitleText { get; }
 
     public override void PanelInit() => ReturnBtn!.OnClick.AddListener(() => ReturnPhysical(1));
 }

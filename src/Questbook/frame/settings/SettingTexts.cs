@@ -18,12 +18,17 @@ public static class SettingTexts
         "Questbook 是給線上角色扮演遊戲台灣伺服器玩家使用的輔助與計算工具，提供裝備分析、數值計算、星力模擬、活動與 Boss 資訊、攻略、角色紀錄與市集看板。\n\n" +
         "本程式在您的電腦上離線運作：設定檔、資料版本檔與活動、Boss、裝備資料表存放在使用者資料夾中的「LocalFile」資料夾；帳號、角色、市集與排行榜由內建的服務保存在同一台電腦上，不會傳送到網路。\n\n" +
         "本程式為玩家自製工具，與遊戲的開發及營運公司無關。計算結果僅供參考，實際數值以遊戲內為準。\n\n" +
-        "有問題或建議，歡迎點選下方按鈕加入玩家 Discord 社群。";
+        "有問題或建議，歡迎點選下方按鈕加入玩家交流社群。";
 
-    public const string AboutDiscordCaption = "加入 Discord 社群";
+    public const string AboutCommunityCaption = "加入玩家交流社群";
 
-    /// <summary>The name of the chat-server invitation in the program's link settings.</summary>
-    public const string AboutDiscordLink = "AboutDiscord";
+    /// <summary>The name of the community chat invitation in the program's link settings.</summary>
+    public const string AboutCommunityLink = "CommunityInvite";
+
+    /// <summary>The name an older settings file may still give that invitation.</summary>
+    public const string FormerAboutCommunityLink = "AboutDiscord";
+
+    public const string EmptyPageTitle = "空白頁面";
 
     public const string EmptyPageNote = "此頁面尚無內容。";
 

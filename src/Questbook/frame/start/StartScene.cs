@@ -13,8 +13,8 @@ public static class StartScene
         var canvas = scene.Add(new Canvas("StartCanvas"));
         canvas.AddBehaviour(new CanvasScaler());
 
-        var first = canvas.Add(new Panel("StartPanel"));
-        first.Add(new Text("TitleText", "Questbook", 44, "Font44"));
+        var first = new StartSplash("StartPanel", "玩家的計算小幫手").Page;
+        canvas.AddChild(first);
 
         var consent = new GameSceneManager();
         canvas.AddChild(consent.Page);
